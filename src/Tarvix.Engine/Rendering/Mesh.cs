@@ -14,11 +14,17 @@ public sealed class Mesh
         _vertices = vertices;
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in vertices)
+        {
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            IsTranslucent |= vertex.Color.A < 1;
+        }
         Bounds = vertices.Length > 0 ? Bounds.Between(min, max) : default;
     }
 
     public ReadOnlySpan<MeshVertex> Vertices => _vertices;
 
     public Bounds Bounds { get; }
+
+    /// <summary>Whether any corner's colour has an alpha below 1.</summary>
+    public bool IsTranslucent { get; }
 }

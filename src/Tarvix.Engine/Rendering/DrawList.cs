@@ -1,0 +1,75 @@
+namespace Tarvix.Engine;
+
+/// <summary>Everything that one frame shows. Keep one and collect it anew for each frame.</summary>
+public sealed class DrawList
+{
+    /// <summary>Null when no camera is active: then there is no world to see.</summary>
+    public CameraView? Camera { get; private set; }
+
+    /// <summary>The static meshes. The array stays the same one for as long as they do.</summary>
+    public MeshItem[] Scenery { get; private set; } = [];
+
+    public List<MeshItem> Meshes { get; } = [];
+
+    public List<QuadItem> Quads { get; } = [];
+
+    public List<StrokeItem> Strokes { get; } = [];
+
+    /// <summary>Fills the list from the running game.</summary>
+    public void Collect()
+    {
+        Clear();
+        if (Engine.Camera.Main is not { } camera)
+            return;
+        Camera = new CameraView(camera.Owner.Position, camera.Owner.Rotation, camera.OrthographicSize);
+        var renderers = Host.Current.System<RendererSet>();
+        Scenery = renderers.Scenery ??= CollectScenery(renderers);
+        foreach (var renderer in renderers.Moving)
+        {
+            if (renderer.Owner.GetInParents<IFigureStage>() is null)
+                renderer.AddTo(this);
+        }
+    }
+
+    /// <summary>Fills the list with one tree alone, as the given camera sees it.</summary>
+    public void CollectFigure(SceneObject root, CameraView camera)
+    {
+        Clear();
+        Camera = camera;
+        AddTree(root);
+    }
+
+    private static MeshItem[] CollectScenery(RendererSet renderers)
+    {
+        List<MeshItem> items = [];
+        foreach (var renderer in renderers.Static)
+        {
+            if (renderer.Item is { } item && renderer.Owner.GetInParents<IFigureStage>() is null)
+                items.Add(item);
+        }
+        return [.. items];
+    }
+
+    private void AddTree(SceneObject root)
+    {
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is Renderer { Enabled: true } renderer)
+                renderer.AddTo(this);
+        }
+        for (var i = 0; i < root.Children.Count; i++)
+        {
+            if (root.Children[i].ActiveSelf)
+                AddTree(root.Children[i]);
+        }
+    }
+
+    private void Clear()
+    {
+        Camera = null;
+        Scenery = [];
+        Meshes.Clear();
+        Quads.Clear();
+        Strokes.Clear();
+    }
+}

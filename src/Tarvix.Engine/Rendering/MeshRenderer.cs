@@ -1,0 +1,52 @@
+namespace Tarvix.Engine;
+
+/// <summary>Draws a mesh with its object's transform.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Multiplies the mesh's colours. An alpha below 1, here or in the mesh, makes it translucent.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A colour laid over the lit mesh, as strongly as its alpha says: the flash of a hit.</summary>
+    public Color Flash { get; set; } = Color.Clear;
+
+    /// <summary>Translucent meshes cast none either way.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Scenery, which is nearly free to draw: it neither moves nor changes while it is active.</summary>
+    public bool IsStatic { get; set; }
+
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.LocalToWorld);
+
+    internal MeshItem? Item =>
+        Mesh is not null && Tint.A > 0 ? new MeshItem(Mesh, Owner.LocalToWorld, Tint, Flash, CastsShadow) : null;
+
+    internal override void AddTo(DrawList list)
+    {
+        if (Item is { } item)
+            list.Meshes.Add(item);
+    }
+
+    protected override void OnActivated()
+    {
+        if (!IsStatic)
+        {
+            base.OnActivated();
+            return;
+        }
+        var renderers = Host.Current.System<RendererSet>();
+        renderers.Static.Add(this);
+        renderers.Scenery = null;
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        var renderers = Host.Current.System<RendererSet>();
+        var before = renderers.Static.Count;
+        renderers.Static.Remove(this);
+        if (renderers.Static.Count != before)
+            renderers.Scenery = null;
+    }
+}
