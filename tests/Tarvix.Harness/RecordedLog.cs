@@ -7,11 +7,14 @@ public sealed class RecordedLog : ILogSink
 
     public List<(LogLevel Level, string Message)> Entries { get; } = [];
 
+    /// <summary>Errors that contain one of these texts are recorded, but fail nothing.</summary>
+    public List<string> Tolerated { get; } = [];
+
     public void Write(LogLevel level, string message, Exception? error)
     {
         Entries.Add((level, message));
-        if (level == LogLevel.Error)
-            _errors.Add($"{message}\n{error}");
+        if (level == LogLevel.Error && $"{message}\n{error}" is var report && !Tolerated.Exists(report.Contains))
+            _errors.Add(report);
     }
 
     /// <summary>Accepts the errors logged so far that contain the text; there must be one.</summary>
