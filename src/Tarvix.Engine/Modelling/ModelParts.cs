@@ -1,0 +1,13 @@
+namespace Tarvix.Engine;
+
+/// <summary>Puts models together from meshes.</summary>
+public static class ModelParts
+{
+    /// <summary>Hangs a mesh under the parent as a named part, and returns the part. It turns about the mesh's origin.</summary>
+    public static SceneObject AddPart(this SceneObject parent, string name, Mesh mesh, Vector3 pivot = default)
+    {
+        var part = new SceneObject(name) { LocalPosition = pivot };
+        part.Add(new MeshRenderer { Mesh = mesh });
+        return parent.AddChild(part);
+    }
+}
