@@ -15,9 +15,21 @@ public sealed class Spot(object target, Func<Vector2> locate)
 
     public override string ToString() => $"'{target}'";
 
-    private static Vector2 Locate(SceneObject target) =>
-        target.ActiveInHierarchy ? Project(target.Position) : throw new InvalidOperationException($"'{target}' is not shown.");
+    private static Camera View => Camera.Main ?? throw new InvalidOperationException("No camera is active.");
 
-    private static Vector2 Project(Vector3 world) =>
-        (Camera.Main ?? throw new InvalidOperationException("No camera is active.")).WorldToScreen(world).AsVector4().AsVector2();
+    // The object's own position comes first, so that dragging it to a world point puts it on that point.
+    private static Vector2 Locate(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy)
+            throw new InvalidOperationException($"'{target}' is not shown.");
+        List<Vector3> aims = [target.Position];
+        if (target.GetInChildren<Collider>()?.Bounds is { } bounds)
+            aims.AddRange(bounds.Center, bounds.Center with { Y = bounds.Max.Y });
+        return aims.Select(Project).FirstOrDefault(point => Hits(point, target), Project(target.Position));
+    }
+
+    private static bool Hits(Vector2 point, SceneObject target) =>
+        Physics.Raycast(View.ScreenToRay(point))?.Collider.Owner.IsWithin(target) ?? false;
+
+    private static Vector2 Project(Vector3 world) => View.WorldToScreen(world).AsVector4().AsVector2();
 }

@@ -10,6 +10,10 @@ public sealed partial class InputQueue
 
     internal Touch Pointer => _fingers[0];
 
+    internal Touch SecondFinger => _fingers[1];
+
+    internal ActiveSet<InputAction> EnabledActions { get; } = new();
+
     internal bool IsPointerInView { get; private set; }
 
     internal Vector2 Wheel { get; private set; }
@@ -37,6 +41,8 @@ public sealed partial class InputQueue
             if (_fingers[i].Phase != TouchPhase.None)
                 Touches.Add(_fingers[i]);
         }
+        foreach (var action in EnabledActions)
+            action.Update();
     }
 
     // A press or release gets a frame of its own: what led up to it is seen before it, and it is seen where it happened.
