@@ -1,0 +1,137 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarvix.Desktop;
+
+/// <summary>Projects, culls and lights meshes into a vertex stream.</summary>
+/// <remarks>
+/// Done here and not in a shader because software GL pays dearly for each vertex and each call: this way it gets one
+/// batch that holds only the triangles which face the camera.
+/// </remarks>
+internal sealed class MeshProjector(VertexStream stream)
+{
+    private Vector4[] _points = new Vector4[1024];
+
+    /// <summary>What a lit vertex carries in its alpha.</summary>
+    public enum Alpha
+    {
+        /// <summary>Its opacity, by which the colour is multiplied.</summary>
+        Opacity,
+
+        /// <summary>How much sun a shadow can take from it.</summary>
+        Sun,
+
+        /// <summary>The same, but 0 for everything above the ground.</summary>
+        SunOnGround,
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddLit(in MeshItem item, in Projection view, Alpha alpha)
+    {
+        if (!view.Sees(item))
+            return;
+        var mesh = IndexedMesh.Of(item.Mesh);
+        var points = Project(mesh, item.Transform, view.Matrix);
+        var vertices = item.Mesh.Vertices;
+        var paint = new Paint(item, alpha);
+        var (faces, size) = (mesh.Faces, view.Size);
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var face = faces[i];
+            var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
+            if (Area(a, b, c) * paint.Handedness >= 0 || IsOutside(a, b, c, size))
+                continue;
+            var shaded = alpha != Alpha.SunOnGround || IsOnGround(a, b, c);
+            var first = paint.Of(vertices[3 * i], shaded);
+            stream.Add(
+                new(a.AsVector3(), first),
+                new(b.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 1], shaded)),
+                new(c.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 2], shaded)));
+        }
+    }
+
+    /// <summary>Adds the faces that the sun shines on, unlit, for a projection along its rays.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddShadow(in MeshItem item, in Projection view)
+    {
+        if (!item.CastsShadow || item.IsTranslucent || !view.Sees(item))
+            return;
+        var mesh = IndexedMesh.Of(item.Mesh);
+        var points = Project(mesh, item.Transform, view.Matrix);
+        var (handedness, size) = (item.Transform.GetDeterminant(), view.Size);
+        foreach (var face in mesh.Faces)
+        {
+            var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
+            if (Area(a, b, c) * handedness < 0 && !IsOnGround(a, b, c) && !IsOutside(a, b, c, size) && SpansPixel(a, b, c))
+                stream.Add(new(a.AsVector3(), 0), new(b.AsVector3(), 0), new(c.AsVector3(), 0));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Area(Vector4 a, Vector4 b, Vector4 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Min(Vector4 a, Vector4 b, Vector4 c) => Vector4.MinNative(a, Vector4.MinNative(b, c));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Max(Vector4 a, Vector4 b, Vector4 c) => Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsOnGround(Vector4 a, Vector4 b, Vector4 c) => Max(a, b, c).W <= Sunlight.GroundHeight;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsOutside(Vector4 a, Vector4 b, Vector4 c, Vector2 size)
+    {
+        var (min, max) = (Min(a, b, c), Max(a, b, c));
+        return max.X < 0 || max.Y < 0 || min.X > size.X || min.Y > size.Y;
+    }
+
+    // A triangle whose box lies between the pixels' centres draws nothing.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool SpansPixel(Vector4 a, Vector4 b, Vector4 c) =>
+        Vector4.Round(Max(a, b, c)) - Vector4.Round(Min(a, b, c)) is { X: > 0, Y: > 0 };
+
+    // W of each point is its height in the world.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector4[] Project(IndexedMesh mesh, in Matrix4x4 world, in Matrix4x4 view)
+    {
+        var positions = mesh.Positions;
+        if (_points.Length < positions.Length)
+            _points = new Vector4[2 * positions.Length];
+        var matrix = (world * view) with { M14 = world.M12, M24 = world.M22, M34 = world.M32, M44 = world.M42 };
+        for (var i = 0; i < positions.Length; i++)
+            _points[i] = Vector4.Transform(positions[i], matrix);
+        return _points;
+    }
+
+    private readonly struct Paint
+    {
+        private readonly Matrix4x4 _normals;
+        private readonly Vector4 _tint;
+        private readonly Vector4 _flash;
+        private readonly Alpha _alpha;
+
+        public Paint(in MeshItem item, Alpha alpha)
+        {
+            Matrix4x4.Invert(item.Transform, out var inverse);
+            _normals = Matrix4x4.Transpose(inverse);
+            _tint = new Vector4(item.Tint.R, item.Tint.G, item.Tint.B, item.Tint.A);
+            _flash = new Vector4(item.Flash.R, item.Flash.G, item.Flash.B, item.Flash.A);
+            _alpha = alpha;
+            Handedness = item.Transform.GetDeterminant();
+        }
+
+        /// <summary>Negative for a mirrored mesh.</summary>
+        public float Handedness { get; }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public uint Of(in MeshVertex vertex, bool shaded)
+        {
+            var light = Sunlight.On(Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _normals)));
+            light = Vector4.Lerp(light, new Vector4(1, 1, 1, 0), vertex.Glow);
+            var own = new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A) * _tint;
+            var color = Vector4.Lerp(own * light, _flash, _flash.W);
+            return ScreenVertex.Pack(
+                _alpha == Alpha.Opacity ? (color with { W = 1 }) * own.W : color with { W = shaded ? light.W : 0 });
+        }
+    }
+}

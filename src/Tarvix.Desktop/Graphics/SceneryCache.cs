@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvix.Desktop;
+
+/// <summary>Keeps the scenery's colour and depth as upright strips in a ring, so a pan paints only what comes into view.</summary>
+/// <remarks>An orthographic picture merely shifts when the camera moves sideways, which it therefore does by whole pixels.</remarks>
+internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
+{
+    private const int StripsPerView = 4;
+    private const int MostStrips = 16;
+
+    private readonly SceneryPainter _painter = new(gl, stream, projector);
+    private readonly RenderTarget _ring = new(gl, depth: true);
+    private readonly int _widestTexture = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), 8192);
+    private readonly int?[] _stripInSlot = new int?[MostStrips];
+    private (MeshItem[]? Scenery, CameraView Camera, int Width, int Height) _painted;
+    private int _leftInRing;
+
+    /// <summary>Paints what is missing, and returns the view that matches the cached picture.</summary>
+    public Projection Prepare(MeshItem[] scenery, CameraView camera, int width, int height)
+    {
+        var stripWidth = (width + StripsPerView - 1) / StripsPerView;
+        var slots = Math.Clamp(_widestTexture / stripWidth, StripsPerView + 1, MostStrips);
+        _ring.Resize(slots * stripWidth, height);
+
+        var sideways = Vector3.Dot(camera.Position, camera.Right);
+        var anchor = camera with { Position = camera.Position - camera.Right * sideways };
+        if (_painted.Scenery != scenery || (_painted.Width, _painted.Height) != (width, height) || !Matches(anchor))
+        {
+            _painted = (scenery, anchor, width, height);
+            Array.Clear(_stripInSlot);
+        }
+
+        var whole = Projection.Of(_painted.Camera, width, height);
+        var left = Calc.RoundToInt(sideways * height / (2 * camera.Size));
+        for (var strip = Calc.FloorToInt((float)left / stripWidth); strip * stripWidth < left + width; strip++)
+        {
+            var slot = Wrap(strip, slots);
+            if (_stripInSlot[slot] != strip)
+                Store(_painter.Paint(scenery, whole.Columns(strip * stripWidth, stripWidth)), slot * stripWidth);
+            _stripInSlot[slot] = strip;
+        }
+        _leftInRing = Wrap(left, _ring.Width);
+        return whole.Columns(left, width);
+    }
+
+    /// <summary>Hands the prepared picture to the shader in use, on texture units 2 and 3.</summary>
+    public void Bind(ShaderProgram shader)
+    {
+        // Depth is kept once per pixel, so what lies flat on the ground gets a pixel and a half of grace.
+        var unitsPerPixel = 2 * _painted.Camera.Size / _painted.Height;
+        shader.Set("depthSlack", 1.5f * unitsPerPixel / (2 * Projection.DepthReach));
+        shader.Set("ring", new Vector2(_leftInRing, _ring.Width));
+        shader.SetTexture("scenery", 2, _ring.Color);
+        shader.SetTexture("sceneryDepth", 3, _ring.Depth);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _ring.Dispose();
+    }
+
+    private static int Wrap(int value, int count) => (value % count + count) % count;
+
+    private bool Matches(CameraView anchor) =>
+        anchor.Size == _painted.Camera.Size
+        && Vector3.Distance(anchor.Position, _painted.Camera.Position) < 1e-3f
+        && (anchor.Rotation - _painted.Camera.Rotation).Length() < 1e-5f;
+
+    private void Store(RenderTarget strip, int left)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, strip.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _ring.Framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, strip.Width, strip.Height, left, 0, left + strip.Width, strip.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+}

@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvix.Desktop;
+
+/// <summary>Paints the static meshes of a view, antialiased and with the shadows they throw on each other.</summary>
+internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
+{
+    private const int SunMapSize = 1024;
+
+    // In world units: the heights between which shadows are received, their blur, and the gap that keeps a face from
+    // shading itself.
+    private const float Lowest = -2, Highest = 14, Softness = 0.05f, Bias = 0.06f;
+
+    private static readonly Color Sky = Color.Hex(0x7fb85a, 0);
+
+    private readonly RenderTarget _sunMap = new(gl, depth: true, smooth: true);
+    private readonly RenderTarget _canvas = new(gl, depth: true, antialiased: true);
+    private readonly ShaderProgram _caster = new(gl, WorldShaders.Projected, WorldShaders.White);
+    private readonly ShaderProgram _solid = new(gl, WorldShaders.Projected, WorldShaders.Scenery);
+    private readonly ShaderProgram _translucent = new(gl, WorldShaders.Projected, WorldShaders.Plain);
+
+    /// <summary>The picture stays in the returned target until the next call.</summary>
+    public RenderTarget Paint(MeshItem[] scenery, in Projection view)
+    {
+        Matrix4x4.Invert(view.Matrix, out var viewToWorld);
+        var sun = SunOver(view, viewToWorld, out var unitInMap);
+        PaintSunMap(scenery, sun);
+
+        _canvas.Resize(view.Width, view.Height);
+        _canvas.BindAndClear(Sky);
+        var depthRange = Matrix4x4.CreateScale(1, 1, 2 * Projection.DepthReach)
+            * Matrix4x4.CreateTranslation(0, 0, -Projection.DepthReach);
+        var toMap = Matrix4x4.CreateTranslation(0, 0, Projection.DepthReach - Bias)
+            * Matrix4x4.CreateScale(1f / SunMapSize, 1f / SunMapSize, 0.5f / Projection.DepthReach);
+        _solid.Use(view);
+        _solid.Set("toWorld", depthRange * viewToWorld);
+        _solid.Set("toSun", depthRange * viewToWorld * sun.Matrix * toMap);
+        _solid.Set("reach", unitInMap * Softness);
+        _solid.Set("shade", Sunlight.Shade);
+        _solid.Set("groundHeight", Sunlight.GroundHeight);
+        _solid.SetTexture("sunDepth", 0, _sunMap.Depth);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        Draw(scenery, view, translucent: false);
+
+        gl.BlendInFront();
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        _translucent.Use(view);
+        Draw(scenery, view, translucent: true);
+        return _canvas;
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[_sunMap, _canvas, _caster, _solid, _translucent])
+            part.Dispose();
+    }
+
+    // The sun's view of everything that can show in the camera's.
+    private static Projection SunOver(in Projection view, in Matrix4x4 viewToWorld, out Vector2 unitInMap)
+    {
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-Sunlight.ToSun)));
+        var forward = Vector3.TransformNormal(Vector3.UnitZ, viewToWorld);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var origin = Vector3.Transform(new Vector3((corner & 1) * view.Width, (corner >> 1 & 1) * view.Height, 0), viewToWorld);
+            var distance = ((corner < 4 ? Lowest : Highest) - origin.Y) / MathF.Min(forward.Y, -0.1f);
+            var point = Vector3.Transform(origin + forward * distance, toSun);
+            (min, max) = (Vector3.Min(min, point - Vector3.One), Vector3.Max(max, point + Vector3.One));
+        }
+        unitInMap = Vector2.One / (max - min).AsVector2();
+        var matrix = toSun
+            * Matrix4x4.CreateTranslation(-min.X, -min.Y, -(min.Z + max.Z) / 2)
+            * Matrix4x4.CreateScale(new Vector3(unitInMap * SunMapSize, 1));
+        return new Projection(matrix, SunMapSize, SunMapSize);
+    }
+
+    private void PaintSunMap(MeshItem[] scenery, in Projection sun)
+    {
+        _sunMap.Resize(SunMapSize, SunMapSize);
+        gl.KeepNearest();
+        _sunMap.BindAndClear();
+        _caster.Use(sun);
+        foreach (ref readonly var item in scenery.AsSpan())
+            projector.AddShadow(item, sun);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(3, 0);
+        stream.Draw();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void Draw(MeshItem[] scenery, in Projection view, bool translucent)
+    {
+        foreach (ref readonly var item in scenery.AsSpan())
+        {
+            if (item.IsTranslucent == translucent)
+                projector.AddLit(item, view, translucent ? MeshProjector.Alpha.Opacity : MeshProjector.Alpha.Sun);
+        }
+        stream.Draw();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using Silk.NET.OpenGL;
+
+namespace Tarvix.Desktop;
+
+/// <summary>A corner that is already projected and lit.</summary>
+/// <remarks>Uv counts from the picture's middle, where the soft disc is opaque: so plain colours need no other texture.</remarks>
+internal readonly record struct ScreenVertex(Vector3 Position, uint Color, Vector2 Uv = default)
+{
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static uint Pack(Vector4 color)
+    {
+        var scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var whole = Vector128.ConvertToInt32Native(scaled.AsVector128()).AsUInt32();
+        var shorts = Vector128.Narrow(whole, whole);
+        return Vector128.Narrow(shorts, shorts).AsUInt32().ToScalar();
+    }
+}
+
+/// <summary>Gathers triangles and draws them in one call with the shader in use.</summary>
+internal sealed unsafe class VertexStream : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _buffer;
+    private ScreenVertex[] _vertices = new ScreenVertex[3 * 4096];
+    private int _count;
+
+    public VertexStream(GL gl)
+    {
+        _gl = gl;
+        gl.BindVertexArray(_array = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
+        var stride = (uint)sizeof(ScreenVertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)12);
+        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)16);
+        for (var attribute = 0u; attribute < 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
+    {
+        if (_count == _vertices.Length)
+            Array.Resize(ref _vertices, 2 * _count);
+        _vertices[_count] = a;
+        _vertices[_count + 1] = b;
+        _vertices[_count + 2] = c;
+        _count += 3;
+    }
+
+    /// <summary>The corners go round the rim.</summary>
+    public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c, in ScreenVertex d)
+    {
+        Add(a, b, c);
+        Add(a, c, d);
+    }
+
+    /// <summary>Covers the whole viewport, for a shader that starts with <see cref="WorldShaders.Cover"/>.</summary>
+    public void DrawCover()
+    {
+        Add(new(new(-1, -1, 0), 0), new(new(1, -1, 0), 0), new(new(1, 1, 0), 0), new(new(-1, 1, 0), 0));
+        Draw();
+    }
+
+    public void Draw()
+    {
+        if (_count == 0)
+            return;
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _gl.BufferData<ScreenVertex>(BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, _count), BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
+        _count = 0;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteBuffer(_buffer);
+        _gl.DeleteVertexArray(_array);
+    }
+}

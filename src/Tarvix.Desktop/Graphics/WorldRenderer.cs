@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarvix.Desktop;
+
+/// <summary>Draws the world: the cached scenery, the shadows that moving things throw on the ground, and those things.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    // Shadows are drawn this coarsely at any window size, which makes them soft as well as cheap.
+    private const int ShadowWidth = 640, ShadowHeight = 360;
+
+    private readonly GL _gl;
+    private readonly VertexStream _stream;
+    private readonly MeshProjector _projector;
+    private readonly SceneryCache _scenery;
+    private readonly SpriteTextures _textures;
+    private readonly TranslucentPass _translucentPass;
+    private readonly RenderTarget _hardShadows, _shadows, _moving;
+    private readonly ShaderProgram _caster, _blur, _solid, _translucent, _compose;
+
+    public WorldRenderer(GL gl)
+    {
+        _gl = gl;
+        _stream = new VertexStream(gl);
+        _projector = new MeshProjector(_stream);
+        _scenery = new SceneryCache(gl, _stream, _projector);
+        _textures = new SpriteTextures(gl);
+        _translucentPass = new TranslucentPass(_stream, _projector, _textures);
+        _hardShadows = new RenderTarget(gl, smooth: true);
+        _shadows = new RenderTarget(gl, smooth: true);
+        _moving = new RenderTarget(gl, depth: true, antialiased: true);
+        _caster = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.White);
+        _blur = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Blur);
+        _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Solid);
+        _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Translucent);
+        _compose = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Compose);
+    }
+
+    /// <summary>Draws into targets of its own; <see cref="Present"/> shows the result.</summary>
+    public void Render(DrawList list, CameraView camera, int width, int height)
+    {
+        var view = _scenery.Prepare(list.Scenery, camera, width, height);
+        var meshes = CollectionsMarshal.AsSpan(list.Meshes);
+        DrawShadows(meshes, view.OfShadows(ShadowWidth, ShadowHeight));
+
+        _moving.Resize(width, height);
+        _moving.BindAndClear();
+        _gl.KeepNearest();
+        _solid.Use(view);
+        _solid.Set("pixelSize", Vector2.One / view.Size);
+        BindBackdrop(_solid);
+        foreach (ref readonly var item in meshes)
+        {
+            if (!item.IsTranslucent)
+                _projector.AddLit(item, view, MeshProjector.Alpha.SunOnGround);
+        }
+        _stream.Draw();
+
+        _gl.BlendInFront();
+        _translucent.Use(view);
+        _scenery.Bind(_translucent);
+        _translucentPass.Draw(list, view, _translucent);
+    }
+
+    /// <summary>Fills the current viewport, which has the rendered size.</summary>
+    public void Present()
+    {
+        _gl.Overwrite();
+        _compose.Use();
+        _compose.Set("size", new Vector2(_moving.Width, _moving.Height));
+        _compose.SetTexture("moving", 0, _moving.Color, TextureTarget.Texture2DMultisample);
+        BindBackdrop(_compose);
+        _stream.DrawCover();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] parts =
+            [_stream, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _translucent, _compose];
+        foreach (var part in parts)
+            part.Dispose();
+    }
+
+    private void BindBackdrop(ShaderProgram shader)
+    {
+        _scenery.Bind(shader);
+        shader.Set("shade", Sunlight.Shade);
+        shader.SetTexture("shadows", 1, _shadows.Color);
+    }
+
+    private void DrawShadows(ReadOnlySpan<MeshItem> meshes, in Projection view)
+    {
+        _hardShadows.Resize(view.Width, view.Height);
+        _shadows.Resize(view.Width, view.Height);
+        _gl.Overwrite();
+        _hardShadows.BindAndClear();
+        _caster.Use(view);
+        foreach (ref readonly var item in meshes)
+            _projector.AddShadow(item, view);
+        _stream.Draw();
+
+        _shadows.Bind();
+        _blur.Use();
+        _blur.Set("reach", new Vector2(0.5f) / view.Size);
+        _blur.SetTexture("source", 0, _hardShadows.Color);
+        _stream.DrawCover();
+    }
+}

@@ -1,0 +1,146 @@
+namespace Tarvix.Desktop;
+
+/// <summary>The shaders' sources. Colours with an opacity are premultiplied throughout.</summary>
+internal static class WorldShaders
+{
+    /// <summary>Takes pixels and depth; "scale" is the target's half size and the depth's reach.</summary>
+    public const string Projected = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec4 vertexColor;
+        layout(location = 2) in vec2 vertexUv;
+        uniform vec3 scale;
+        noperspective out vec4 color;
+        noperspective out vec2 uv;
+        void main() {
+            gl_Position = vec4(position / scale - vec3(1, 1, 0), 1);
+            color = vertexColor;
+            uv = vertexUv + 0.5;
+        }
+        """;
+
+    public const string Cover = """
+        layout(location = 0) in vec3 position;
+        noperspective out vec2 uv;
+        void main() {
+            gl_Position = vec4(position, 1);
+            uv = position.xy * 0.5 + 0.5;
+        }
+        """;
+
+    public const string White = """
+        out vec4 result;
+        void main() { result = vec4(1); }
+        """;
+
+    public const string Plain = """
+        noperspective in vec4 color;
+        out vec4 result;
+        void main() { result = color; }
+        """;
+
+    public const string Blur = """
+        uniform sampler2D source;
+        uniform vec2 reach;
+        noperspective in vec2 uv;
+        out vec4 result;
+        void main() {
+            vec2 across = vec2(-reach.x, reach.y);
+            result = vec4(0.25 * (texture(source, uv + reach).r + texture(source, uv - reach).r
+                + texture(source, uv + across).r + texture(source, uv - across).r));
+        }
+        """;
+
+    /// <summary>Leaves in the alpha how much sun a moving thing's shadow can still take from the pixel.</summary>
+    public const string Scenery = """
+        uniform sampler2DShadow sunDepth;
+        uniform mat4 toSun;
+        uniform mat4 toWorld;
+        uniform vec2 reach;
+        uniform vec3 shade;
+        uniform float groundHeight;
+        noperspective in vec4 color;
+        out vec4 result;
+        void main() {
+            vec4 pixel = vec4(gl_FragCoord.xyz, 1);
+            vec3 p = (toSun * pixel).xyz;
+            vec3 along = vec3(reach, 0), across = vec3(-reach.x, reach.y, 0);
+            float lit = 0.25 * (texture(sunDepth, p + along) + texture(sunDepth, p - along)
+                + texture(sunDepth, p + across) + texture(sunDepth, p - across));
+            float onGround = step((toWorld * pixel).y, groundHeight);
+            result = vec4(color.rgb * mix(vec3(1), shade, color.a * (1 - lit)), color.a * lit * onGround);
+        }
+        """;
+
+    public const string Solid = Backdrop + """
+        uniform sampler2D shadows;
+        uniform vec2 pixelSize;
+        uniform vec3 shade;
+        noperspective in vec4 color;
+        out vec4 result;
+        void main() {
+            hideBehindScenery();
+            float shadow = texture(shadows, gl_FragCoord.xy * pixelSize).r;
+            result = vec4(color.rgb * mix(vec3(1), shade, color.a * shadow), 1);
+        }
+        """;
+
+    public const string Picture = """
+        uniform sampler2D picture;
+        noperspective in vec4 color;
+        noperspective in vec2 uv;
+        out vec4 result;
+        void main() { result = color * texture(picture, uv); }
+        """;
+
+    public const string Opaque = """
+        noperspective in vec4 color;
+        out vec4 result;
+        void main() { result = vec4(color.rgb, 1); }
+        """;
+
+    public const string Translucent = Backdrop + """
+        uniform sampler2D picture;
+        noperspective in vec4 color;
+        noperspective in vec2 uv;
+        out vec4 result;
+        void main() {
+            result = color * texture(picture, uv);
+            hideBehindScenery();
+        }
+        """;
+
+    /// <summary>Resolves the moving things and lays them and their shadows over the scenery.</summary>
+    public const string Compose = Backdrop + """
+        uniform sampler2DMS moving;
+        uniform sampler2D scenery;
+        uniform sampler2D shadows;
+        uniform vec2 size;
+        uniform vec3 shade;
+        noperspective in vec2 uv;
+        out vec4 result;
+        void main() {
+            ivec2 p = ivec2(uv * size);
+            vec4 front = 0.25 * (texelFetch(moving, p, 0) + texelFetch(moving, p, 1)
+                + texelFetch(moving, p, 2) + texelFetch(moving, p, 3));
+            vec4 back = texelFetch(scenery, inScenery(uv * size), 0);
+            back.rgb *= mix(vec3(1), shade, back.a * texture(shadows, uv).r);
+            result = vec4(front.rgb + back.rgb * (1 - front.a), 1);
+        }
+        """;
+
+    // "ring" holds the cache's column of the view's left edge, and the cache's width.
+    private const string Backdrop = """
+        uniform sampler2D sceneryDepth;
+        uniform vec2 ring;
+        uniform float depthSlack;
+        ivec2 inScenery(vec2 pixel) {
+            float x = pixel.x + ring.x;
+            return ivec2(x < ring.y ? x : x - ring.y, pixel.y);
+        }
+        void hideBehindScenery() {
+            if (gl_FragCoord.z > texelFetch(sceneryDepth, inScenery(gl_FragCoord.xy), 0).r + depthSlack)
+                discard;
+        }
+
+        """;
+}
