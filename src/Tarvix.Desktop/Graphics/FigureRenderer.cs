@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarvix.Desktop;
+
+/// <summary>Draws one object tree, lit like the world and antialiased, on a transparent background.</summary>
+public sealed class FigureRenderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly VertexStream _stream;
+    private readonly MeshProjector _projector;
+    private readonly SpriteTextures _textures;
+    private readonly TranslucentPass _translucentPass;
+    private readonly ShaderProgram _solid, _translucent;
+
+    // One pair for each size, so that unlike figures on one screen don't reallocate it every frame.
+    private readonly Dictionary<(int, int), (RenderTarget Canvas, RenderTarget Result)> _targets = [];
+
+    public FigureRenderer(GL gl)
+    {
+        _gl = gl;
+        _stream = new VertexStream(gl);
+        _projector = new MeshProjector(_stream);
+        _textures = new SpriteTextures(gl);
+        _translucentPass = new TranslucentPass(_stream, _projector, _textures);
+        _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Opaque);
+        _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Picture);
+    }
+
+    /// <summary>Returns a premultiplied texture, bottom row first, that holds the figure until the next call.</summary>
+    /// <remarks>Keeps the bound framebuffer and the viewport; changes the shader, vertex array, textures and blending.</remarks>
+    public uint Draw(SceneObject root, CameraView camera, int width, int height)
+    {
+        var framebuffer = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
+        Span<int> viewport = stackalloc int[4];
+        _gl.GetInteger(GetPName.Viewport, viewport);
+
+        var (canvas, result) = TargetsOf(width, height);
+        var view = Projection.Of(camera, width, height);
+        _list.CollectFigure(root, camera);
+        _gl.KeepNearest();
+        canvas.BindAndClear();
+        _solid.Use(view);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Meshes))
+        {
+            if (!item.IsTranslucent)
+                _projector.AddLit(item, view, MeshProjector.Alpha.Opacity);
+        }
+        _stream.Draw();
+        _gl.BlendInFront();
+        _translucent.Use(view);
+        _translucentPass.Draw(_list, view, _translucent);
+
+        _gl.Overwrite();
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, result.Framebuffer);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        return result.Color;
+    }
+
+    public void Dispose()
+    {
+        DropTargets();
+        foreach (var part in (IDisposable[])[_stream, _textures, _solid, _translucent])
+            part.Dispose();
+    }
+
+    private (RenderTarget Canvas, RenderTarget Result) TargetsOf(int width, int height)
+    {
+        const int MostSizes = 8;
+        if (_targets.TryGetValue((width, height), out var known))
+            return known;
+        if (_targets.Count == MostSizes)
+            DropTargets();
+        var (canvas, result) = (new RenderTarget(_gl, depth: true, antialiased: true), new RenderTarget(_gl, smooth: true));
+        canvas.Resize(width, height);
+        result.Resize(width, height);
+        return _targets[(width, height)] = (canvas, result);
+    }
+
+    private void DropTargets()
+    {
+        foreach (var (canvas, result) in _targets.Values)
+        {
+            canvas.Dispose();
+            result.Dispose();
+        }
+        _targets.Clear();
+    }
+}
