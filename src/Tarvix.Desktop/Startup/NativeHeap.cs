@@ -8,7 +8,7 @@ public static class NativeHeap
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
 
-    /// <summary>Software GL allocates and frees megabytes a frame; giving them back each time makes it 2 to 4 times slower.</summary>
+    /// <summary>Software GL frees megabytes a frame; handing them back each time makes it 2 to 4 times slower.</summary>
     public static unsafe void KeepFreedMemory()
     {
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))

@@ -22,8 +22,8 @@ public sealed class DataFolder : IDisposable
             var location = Directory.CreateDirectory(path).FullName;
             // A lock file that is already there proves nothing about making the new files that saving needs.
             File.Create(Path.Combine(location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(
-                location, File.Open(Path.Combine(location, "tarvix.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var lockPath = Path.Combine(location, "tarvix.lock");
+            return new DataFolder(location, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {

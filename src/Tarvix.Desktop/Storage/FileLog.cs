@@ -7,7 +7,8 @@ public sealed class FileLog(BoundedFile file, TimeProvider clock) : ILogSink
 {
     public void Write(LogLevel level, string message, Exception? error)
     {
-        var entry = string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff}Z {level}: {message}");
+        var time = clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var entry = $"{time}Z {level}: {message}";
         file.AppendLine(error is null ? entry : $"{entry}\n{error}");
     }
 }

@@ -20,7 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         // With an alpha channel, a compositor would let the desktop show through.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        _handle = SDL_CreateWindow("Tarvix", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _handle = SDL_CreateWindow("Tarvix", width, height, flags);
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         if (_context is null)
             throw Failure("The game needs OpenGL 3.3, which this display does not offer");
@@ -73,7 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Opens the window on the user's display.</summary>
+    /// <summary>Makes the window on the user's display. It stays hidden until there is something to show.</summary>
     public static GameWindow Open()
     {
         // Under some window managers, quick clicks arrive twice through XInput2.
@@ -86,25 +87,27 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new StartupException("There is no display to open a window on.");
 
-        var window = new GameWindow(1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GameWindow(1280, 720, flags);
         SDL_SetWindowMinimumSize(window._handle, 640, 360);
         WindowIcon.Apply(window._handle);
-        SDL_ShowWindow(window._handle);
         SDL_GL_SetSwapInterval(1);
         return window;
     }
 
     /// <summary>A window that needs no display, for drawing pictures.</summary>
-    public static GameWindow OpenOffscreen(int width, int height)
+    public static GameWindow OpenOffscreen()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         StartVideo();
-        return new GameWindow(width, height, 0);
+        return new GameWindow(1, 1, 0);
     }
 
     /// <summary>The screen point under a mouse position, which on a dense display is not counted in pixels.</summary>
     public Vector2 ToScreen(float x, float y) =>
         View.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle), PixelSize.Height);
+
+    public void Show() => SDL_ShowWindow(_handle);
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 

@@ -12,6 +12,8 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    /// <summary>The screen point under a window pixel that counts from the top left; over a bar it lies outside the view.</summary>
+    public bool Contains(Vector2 screenPoint) => Vector2.Clamp(screenPoint, Vector2.Zero, Size) == screenPoint;
+
+    /// <summary>The screen point under a window pixel that counts from the top left.</summary>
     public Vector2 ToScreen(Vector2 windowPixel, int windowHeight) => new(windowPixel.X - X, windowHeight - windowPixel.Y - Y);
 }

@@ -9,7 +9,8 @@ public class WindowTests
     [InlineData(1366, 768, 0, 0, 1365, 768)]
     [InlineData(3440, 1440, 440, 0, 2560, 1440)]
     [InlineData(960, 1001, 0, 230, 960, 540)]
-    public void The_view_keeps_its_shape_and_the_mouse_finds_its_corner(int width, int height, int x, int y, int viewWidth, int viewHeight)
+    public void The_view_keeps_its_shape_and_the_mouse_finds_its_corner(
+        int width, int height, int x, int y, int viewWidth, int viewHeight)
     {
         var view = Letterbox.Fit(width, height);
         Assert.Equal(new Letterbox(x, y, viewWidth, viewHeight), view);

@@ -1,0 +1,103 @@
+# Plays the real program (the Release build) on a display of its own. The window checks are made of these
+# functions; to play by hand, source this file in bash:
+#
+#   source scripts/lib/window.sh
+#   display_start; game_start; click 640 360; screenshot artifacts/town.png; game_close; display_stop
+#
+# Points are window pixels from the top left.
+
+tarvix=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)/artifacts/bin/Tarvix.Desktop/release/Tarvix.Desktop.dll
+
+# wait_for COMMAND...: repeats the command until it succeeds, for a minute at most.
+wait_for() {
+    local deadline=$((SECONDS + 60))
+    until "$@" >/dev/null 2>&1; do
+        ((SECONDS < deadline)) || { echo "Waited in vain for: $*" >&2; return 1; }
+        sleep 0.05
+    done
+}
+
+# display_start [WxH]: starts Xvfb and a window manager, and makes the scratch folder $play_dir.
+display_start() {
+    play_dir=$(mktemp -d)
+    data_dir=$play_dir/data
+    Xvfb -displayfd 3 -screen 0 "${1:-1920x1200}x24" -nolisten tcp -noreset 3>"$play_dir/display" >/dev/null 2>&1 &
+    display_pid=$!
+    wait_for grep -q . "$play_dir/display" || return
+    DISPLAY=:$(<"$play_dir/display")
+    export DISPLAY XDG_RUNTIME_DIR=$play_dir SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
+    unset WAYLAND_DISPLAY DBUS_SESSION_BUS_ADDRESS
+    HOME=$play_dir openbox --sm-disable --startup "touch $play_dir/managed" >/dev/null 2>&1 &
+    wait_for test -e "$play_dir/managed"
+}
+
+display_stop() {
+    game_kill
+    kill "$display_pid"
+    wait "$display_pid"
+    rm -rf "$play_dir"
+}
+
+# game_start [OPTION...]: starts the game on $data_dir, with an empty log, and waits for its window.
+game_start() {
+    rm -f "$data_dir/tarvix.log"
+    # A script's background jobs would ignore SIGINT.
+    env --default-signal=INT,HUP dotnet "$tarvix" --data-dir "$data_dir" "$@" >"$play_dir/output" 2>&1 &
+    game_pid=$!
+    wait_for started_or_gone
+    game_is_gone && { cat "$play_dir/output" >&2; return 1; }
+    window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Tarvix$')
+}
+
+started_or_gone() { logged 'Started Tarvix' || game_is_gone; }
+
+game_is_gone() { ! kill -0 "$game_pid" 2>/dev/null; }
+
+# Waits for the game to end, and returns its exit code.
+game_wait() {
+    wait_for game_is_gone || return
+    local pid=$game_pid
+    game_pid=
+    wait "$pid"
+}
+
+game_close() { xdotool windowactivate --sync "$window"; xdotool key alt+F4; game_wait; }
+
+game_signal() { kill "-$1" "$game_pid"; game_wait; }
+
+game_kill() { [ -z "${game_pid:-}" ] || game_signal KILL 2>/dev/null || true; }
+
+game_log() { cat "$data_dir/tarvix.log"; }
+
+# logged PATTERN
+logged() { grep -qsE "$1" "$data_dir/tarvix.log"; }
+
+point_at() { xdotool mousemove --window "$window" "$1" "$2"; }
+
+# click X Y [TIMES]: press and release follow each other at once, well within one frame.
+click() { point_at "$1" "$2"; xdotool click --repeat "${3:-1}" --delay 0 1; }
+
+# drag X Y TO_X TO_Y
+drag() {
+    local step
+    point_at "$1" "$2"
+    xdotool mousedown 1
+    for step in {1..10}; do
+        sleep 0.05
+        point_at $(($1 + ($3 - $1) * step / 10)) $(($2 + ($4 - $2) * step / 10))
+    done
+    xdotool sleep 0.1 mouseup 1
+}
+
+# scroll_down X Y NOTCHES
+scroll_down() { point_at "$1" "$2"; xdotool click --repeat "$3" 5; }
+
+type_text() { xdotool type "$1"; }
+
+resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }
+
+minimise() { xdotool windowminimize --sync "$window"; }
+
+restore() { xdotool windowactivate --sync "$window"; }
+
+screenshot() { import -silent -window "$window" "$1"; }
