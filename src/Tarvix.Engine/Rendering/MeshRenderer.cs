@@ -3,7 +3,10 @@ namespace Tarvix.Engine;
 /// <summary>Draws a mesh with its object's transform.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh { get => field ?? LazyMesh?.Value; set; }
+
+    /// <summary>Stands in while no mesh is set: a costly one, which a game that is never drawn need not build.</summary>
+    public Lazy<Mesh>? LazyMesh { get; set; }
 
     /// <summary>Multiplies the mesh's colours. An alpha below 1, here or in the mesh, makes it translucent.</summary>
     public Color Tint { get; set; } = Color.White;

@@ -1,0 +1,25 @@
+using System.Collections.Concurrent;
+
+namespace Tarvix.Game.Content;
+
+/// <summary>The ground and scenery. Their meshes are built when they are first drawn, and then shared by every game.</summary>
+public static class Landscape
+{
+    private static readonly Terrain TownTerrain = new TownTerrain();
+    private static readonly ConcurrentDictionary<LandscapeTheme, Terrain> Arenas = [];
+
+    /// <summary>The town, the battlefield and the scorched pass: x −30 to 78.</summary>
+    public static SceneObject Town() => Assemble("Landscape", TownTerrain);
+
+    /// <summary>The arena with its surround: x 78 to 204.</summary>
+    public static SceneObject Arena(LandscapeTheme theme) =>
+        Assemble("Arena Landscape", Arenas.GetOrAdd(theme, key => new ArenaTerrain(key)));
+
+    private static SceneObject Assemble(string name, Terrain terrain)
+    {
+        var root = new SceneObject(name);
+        foreach (var chunk in terrain.Chunks)
+            root.AddChild(chunk.Name).Add(new MeshRenderer { LazyMesh = chunk.Mesh, CastsShadow = chunk.CastsShadow, IsStatic = true });
+        return root;
+    }
+}
