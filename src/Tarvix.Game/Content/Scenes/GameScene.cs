@@ -5,7 +5,7 @@ public static class GameScene
 {
     public const string Name = "Game_3d";
 
-    public static IEnumerable<SceneObject> Build() => [TownCamera()];
+    public static IEnumerable<SceneObject> Build() => [TownCamera(), Landscape.Town(), Landscape.Arena(LandscapeTheme.Meadow)];
 
     private static SceneObject TownCamera()
     {
