@@ -129,5 +129,6 @@ public sealed class AnimationMachine
             throw new InvalidOperationException("A state machine cannot change once an animator has run it.");
     }
 
-    internal sealed record Transition(AnimationState? From, AnimationState To, ulong Bit, AnimationParameterKind Kind, bool Value);
+    internal sealed record Transition(
+        AnimationState? From, AnimationState To, ulong Bit, AnimationParameterKind Kind, bool Value);
 }
