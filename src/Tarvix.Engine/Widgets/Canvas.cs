@@ -1,0 +1,54 @@
+namespace Tarvix.Engine;
+
+/// <summary>The root of a tree of widgets: the whole view, or a box that floats at its object's place in the world.</summary>
+public sealed class Canvas : Widget
+{
+    /// <summary>A canvas of a higher order is drawn over those of a lower; among equals the one activated last is on top.</summary>
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActive)
+                Ui.Pointer.Restack(this);
+        }
+    }
+
+    /// <summary>Centres the canvas on its object's world position, facing the viewer, under every screen canvas.</summary>
+    /// <remarks>It is as large as its content, whatever the camera's zoom.</remarks>
+    public bool InWorld { get; init; }
+
+    /// <summary>Lets a canvas in the world catch the pointer, as one on the screen always may.</summary>
+    public bool Clickable { get; set; }
+
+    /// <summary>False for a canvas in the world that no camera sees or comes near to seeing.</summary>
+    internal bool IsInView =>
+        !InWorld || Camera.Main?.WorldToViewport(Owner.Position) is { X: > -0.2f and < 1.2f, Y: > -0.2f and < 1.2f };
+
+    private protected override Matrix3x2 ToContainer
+    {
+        get
+        {
+            if (!InWorld)
+                return base.ToContainer;
+            var place = Camera.Main?.WorldToViewport(Owner.Position) ?? default;
+            var scale = Matrix3x2.CreateScale(Owner.LocalScale.X, Owner.LocalScale.Y);
+            return AboutCenter(scale, new Vector2(place.X, 1 - place.Y) * Ui.DesignSize);
+        }
+    }
+
+    internal bool IsAbove(Canvas other) => InWorld == other.InWorld ? SortOrder > other.SortOrder : other.InWorld;
+
+    protected override void OnActivated() => Ui.Pointer.Restack(this);
+
+    protected override void OnDeactivated() => Ui.Pointer.Canvases.Remove(this);
+
+    private protected override void ArrangeAsRoot()
+    {
+        if (InWorld)
+            base.ArrangeAsRoot();
+        else
+            Place(default, Ui.DesignSize);
+    }
+}
