@@ -15,10 +15,14 @@ public sealed class DrawList
 
     public List<StrokeItem> Strokes { get; } = [];
 
+    /// <summary>The user interface, back to front.</summary>
+    public List<UiLayer> Layers { get; } = [];
+
     /// <summary>Fills the list from the running game.</summary>
     public void Collect()
     {
         Clear();
+        Ui.Collect(Layers);
         if (Engine.Camera.Main is not { } camera)
             return;
         Camera = new CameraView(camera.Owner.Position, camera.Owner.Rotation, camera.OrthographicSize);
@@ -71,5 +75,6 @@ public sealed class DrawList
         Meshes.Clear();
         Quads.Clear();
         Strokes.Clear();
+        Layers.Clear();
     }
 }

@@ -14,6 +14,9 @@ public abstract partial class SceneComponent
         Owner = owner;
     }
 
+    /// <summary>A child of the object came, went, changed place or was switched, in the scene or outside it.</summary>
+    internal virtual void OnChildrenChanged() { }
+
     internal void Create()
     {
         if (_created || IsDestroyed)

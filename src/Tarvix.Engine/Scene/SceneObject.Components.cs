@@ -11,6 +11,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        TellParent();
         if (IsInScene)
         {
             component.Create();

@@ -19,6 +19,7 @@ public sealed partial class SceneObject
         if (ActiveSelf == active || IsDestroyed)
             return;
         ActiveSelf = active;
+        TellParent();
         RefreshActivation();
     }
 

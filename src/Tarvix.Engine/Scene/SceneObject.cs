@@ -42,6 +42,7 @@ public sealed partial class SceneObject(string name) : SceneEntity
         else if (IsInScene)
             Host.Current.Scenes.AddRoot(this);
 
+        TellParent();
         MarkMoved();
         if (keepWorldTransform)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
@@ -59,6 +60,7 @@ public sealed partial class SceneObject(string name) : SceneEntity
             return;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        TellParent();
     }
 
     /// <summary>Whether this is the given object or lies anywhere below it.</summary>
@@ -103,8 +105,15 @@ public sealed partial class SceneObject(string name) : SceneEntity
             child.CollectTree(found);
     }
 
+    private void TellParent()
+    {
+        for (var i = 0; i < Parent?._components.Count; i++)
+            Parent._components[i].OnChildrenChanged();
+    }
+
     private void Unlink()
     {
+        TellParent();
         if (Parent is not null)
             Parent._children.Remove(this);
         else if (IsInScene)

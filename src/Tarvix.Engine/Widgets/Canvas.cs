@@ -17,7 +17,7 @@ public sealed class Canvas : Widget
 
     /// <summary>Centres the canvas on its object's world position, facing the viewer, under every screen canvas.</summary>
     /// <remarks>It is as large as its content, whatever the camera's zoom.</remarks>
-    public bool InWorld { get; init; }
+    public bool InWorld { get; set => Change(ref field, value); }
 
     /// <summary>Lets a canvas in the world catch the pointer, as one on the screen always may.</summary>
     public bool Clickable { get; set; }
@@ -42,7 +42,11 @@ public sealed class Canvas : Widget
 
     protected override void OnActivated() => Ui.Pointer.Restack(this);
 
-    protected override void OnDeactivated() => Ui.Pointer.Canvases.Remove(this);
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Ui.Pointer.Canvases.Remove(this);
+    }
 
     private protected override void ArrangeAsRoot()
     {

@@ -45,4 +45,6 @@ public abstract partial class Widget
     internal virtual void OnHeld(Vector2 point) { }
 
     internal virtual void OnClick() => Clicked?.Invoke();
+
+    protected override void OnDeactivated() => Ui.Pointer.Forget(this);
 }

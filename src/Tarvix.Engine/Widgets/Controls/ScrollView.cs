@@ -50,10 +50,12 @@ public sealed class ScrollView : Widget
 
     internal void Turn(float notches) => ScrollTo(_offset - notches * WheelStep);
 
+    internal bool IsOnBar(Vector2 point) => point[1 - Axis] > Extent[1 - Axis] - Gutter;
+
     /// <summary>Follows a drag; the points are in the box.</summary>
     internal void Drag(Vector2 start, Vector2 from, Vector2 to)
     {
-        if (start[1 - Axis] > Extent[1 - Axis] - Gutter)
+        if (IsOnBar(start))
             ScrollTo(_range * (to[Axis] - ThumbLength / 2) / (Extent[Axis] - ThumbLength));
         else
             ScrollTo(_offset - (to - from)[Axis]);

@@ -30,3 +30,6 @@ public sealed record PanelStyle(Color Top, Color Bottom, Color Outline) : Paint
     public static PanelStyle Of(Color color) =>
         new(color.Lighter(0.25f), color.Darker(0.06f), color.Darker(0.48f)) { Shadow = 3, Raised = true };
 }
+
+/// <summary>The models of a figure, which are drawn anew in every frame.</summary>
+public sealed record FigurePaint(Figure Figure) : Paint;

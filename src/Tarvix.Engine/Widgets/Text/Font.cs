@@ -28,8 +28,6 @@ public sealed class Font
 
     public ReadOnlySpan<byte> File => _file;
 
-    public bool Has(char letter) => _advances.ContainsKey(letter);
-
     /// <summary>In ems, without kerning.</summary>
     public float WidthOf(ReadOnlySpan<char> line)
     {

@@ -1,0 +1,111 @@
+namespace Tarvix.Engine;
+
+/// <summary>Keeps the active canvases in order and turns the pointer into hovering, presses, drags and clicks on them.</summary>
+internal sealed class UiPointer : EngineSystem
+{
+    /// <summary>Design units that a press must travel before it scrolls instead of clicking.</summary>
+    private const float DragThreshold = 8;
+
+    private ScrollView? _scrolled;
+    private bool _dragging;
+    private Vector2 _pressedAt;
+    private Vector2 _draggedTo;
+
+    /// <summary>Back to front.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public Action<Widget>? ControlClicked { get; set; }
+
+    public Widget? Hovered { get; private set; }
+
+    public Widget? Pressed { get; private set; }
+
+    public TextInput? Focused
+    {
+        get;
+        set => (field, Input.WantsText) = (value, value is not null);
+    }
+
+    protected internal override FramePhase Phase => FramePhase.Pointer;
+
+    public void Restack(Canvas canvas)
+    {
+        Canvases.Remove(canvas);
+        var index = Canvases.Count;
+        while (index > 0 && Canvases[index - 1].IsAbove(canvas))
+            index--;
+        Canvases.Insert(index, canvas);
+    }
+
+    /// <summary>A press does not outlive the hiding of its widget.</summary>
+    public void Forget(Widget widget)
+    {
+        if (Pressed == widget)
+            Pressed = null;
+        if (_scrolled == widget)
+            _scrolled = null;
+        if (Focused == widget)
+            Focused = null;
+    }
+
+    protected internal override void Update()
+    {
+        var hit = Input.IsInView ? Ui.HitTest(Input.Position) : null;
+        var target = hit;
+        while (target is { Reacts: false })
+            target = target.Container;
+        Hovered = target is { AcceptsInput: true } && (!Input.IsPressed || Input.WentDown || target == Pressed) ? target : null;
+
+        if (Input.Scroll != default)
+            ScrollViewAround(hit)?.Turn(Input.Scroll.Y - Input.Scroll.X);
+        if (Input.WentDown)
+        {
+            (Pressed, Focused) = (Hovered, Hovered as TextInput);
+            (_scrolled, _dragging) = (Pressed is Slider { Interactable: true } ? null : ScrollViewAround(hit), false);
+            _pressedAt = _draggedTo = Input.Position;
+        }
+        if (Input.IsPressed)
+            FollowDrag();
+        Notify();
+    }
+
+    private static ScrollView? ScrollViewAround(Widget? widget) => widget switch
+    {
+        null => null,
+        ScrollView { CanScroll: true, AcceptsInput: true } view => view,
+        _ => ScrollViewAround(widget.Container),
+    };
+
+    private void FollowDrag()
+    {
+        if (_scrolled is not { AcceptsInput: true } view)
+            return;
+        var start = view.FromScreen(_pressedAt);
+        var now = view.FromScreen(Input.Position);
+        _dragging |= Vector2.Distance(start, now) > DragThreshold || view.IsOnBar(start);
+        if (!_dragging)
+            return;
+        view.Drag(start, view.FromScreen(_draggedTo), now);
+        (Pressed, _draggedTo) = (null, Input.Position);
+    }
+
+    private void Notify()
+    {
+        var pressed = Pressed;
+        if (!Input.IsPressed)
+            (Pressed, _scrolled) = (null, null);
+        if (pressed is not { AcceptsInput: true })
+            return;
+        try
+        {
+            if (Input.IsPressed)
+                pressed.OnHeld(pressed.FromScreen(Input.Position));
+            else if (Input.WentUp && pressed == Hovered)
+                pressed.OnClick();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{pressed} failed to handle a click.", error);
+        }
+    }
+}
