@@ -22,6 +22,8 @@ public sealed class Spot(object target, Func<Vector2> locate)
     {
         if (!target.ActiveInHierarchy)
             throw new InvalidOperationException($"'{target}' is not shown.");
+        if (target.Get<Widget>() is { } widget)
+            return widget.ScreenRect.Center;
         List<Vector3> aims = [target.Position];
         if (target.GetInChildren<Collider>()?.Bounds is { } bounds)
             aims.AddRange(bounds.Center, bounds.Center with { Y = bounds.Max.Y });
