@@ -7,6 +7,7 @@ namespace Tarvix.Desktop;
 public sealed class FrameRenderer(GL gl) : IDisposable
 {
     private readonly WorldRenderer _world = new(gl);
+    private readonly UiCompositor _ui = new(gl);
 
     /// <summary>Draws into the window.</summary>
     public void Draw(DrawList list, int windowWidth, int windowHeight) => Draw(list, windowWidth, windowHeight, framebuffer: 0);
@@ -28,7 +29,11 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         return picture;
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        _ui.Dispose();
+    }
 
     private void Draw(DrawList list, int windowWidth, int windowHeight, uint framebuffer)
     {
@@ -42,5 +47,6 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
         if (list.Camera is not null)
             _world.Present();
+        _ui.Draw(list.Layers, view);
     }
 }

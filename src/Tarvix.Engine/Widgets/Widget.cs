@@ -18,6 +18,10 @@ namespace Tarvix.Engine;
 /// </remarks>
 public abstract partial class Widget : SceneComponent
 {
+    /// <summary>Lets a clip fade a widget.</summary>
+    public static readonly AnimatedValue Fade =
+        AnimatedValue.Of<Widget>(widget => widget.Opacity, (widget, opacity) => widget.Opacity = opacity);
+
     /// <summary>The widget's object. A widget that was not added to one makes its own.</summary>
     public new SceneObject Owner => base.Owner ?? ((SceneComponent)new SceneObject(GetType().Name).Add(this)).Owner;
 

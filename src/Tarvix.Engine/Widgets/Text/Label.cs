@@ -36,7 +36,7 @@ public sealed class Label : Widget
         get
         {
             UpdateLayout();
-            Fit();
+            _paint ??= Fit();
             return _cut;
         }
     }
@@ -55,7 +55,7 @@ public sealed class Label : Widget
     {
         if (Text.Length == 0)
             return;
-        Fit();
+        _paint ??= Fit();
         var spare = Inner - _paintSize;
         var left = Style.OutlineWidth + (spare.X - 2 * Style.OutlineWidth) * Align.Share();
         layers.Add(box.Part(_paint, Padding.TopLeft + new Vector2(left, spare.Y / 2), _paintSize));
@@ -63,10 +63,8 @@ public sealed class Label : Widget
 
     private TextLines Break(TextStyle style, float width) => _lines.Break(Text, style, Wrap ? width : float.PositiveInfinity);
 
-    private void Fit()
+    private TextPaint Fit()
     {
-        if (_paint is not null)
-            return;
         var room = Inner - new Vector2(2 * Style.OutlineWidth, 0);
         var style = Style;
         while ((!Fits(style, room) || _lines.SplitsWord) && style.Size > SmallestSize)
@@ -76,8 +74,8 @@ public sealed class Label : Widget
         var lines = _lines.Ranges.ConvertAll(range => Text[range]);
         if (_cut)
             Cut(lines, style, room);
-        _paint = new TextPaint(string.Join('\n', lines), style, Align);
         _paintSize = new Vector2(lines.Max(line => style.WidthOf(line)), lines.Count * style.LineHeight);
+        return new TextPaint(string.Join('\n', lines), style, Align);
     }
 
     // The spacing above the first line and below the last holds no ink, so it may stick out.
