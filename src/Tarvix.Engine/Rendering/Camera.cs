@@ -12,6 +12,8 @@ public sealed class Camera : SceneComponent
     /// <summary>Half the view's height in world units.</summary>
     public float OrthographicSize { get; set; } = 15;
 
+    internal CameraView View => new(Owner.Position, Owner.Rotation, OrthographicSize);
+
     private Vector3 ViewSize => new(2 * OrthographicSize * Aspect, 2 * OrthographicSize, 1);
 
     private static Vector3 Pixels => new(Host.Current.ViewSize, 1);

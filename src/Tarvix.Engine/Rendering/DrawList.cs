@@ -23,15 +23,15 @@ public sealed class DrawList
     {
         Clear();
         Ui.Collect(Layers);
-        if (Engine.Camera.Main is not { } camera)
+        if (Engine.Camera.Main?.View is not { } camera)
             return;
-        Camera = new CameraView(camera.Owner.Position, camera.Owner.Rotation, camera.OrthographicSize);
+        Camera = camera;
         var renderers = Host.Current.System<RendererSet>();
         Scenery = renderers.Scenery ??= CollectScenery(renderers);
         foreach (var renderer in renderers.Moving)
         {
             if (renderer.Owner.GetInParents<IFigureStage>() is null)
-                renderer.AddTo(this);
+                renderer.AddTo(this, camera);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class DrawList
     {
         Clear();
         Camera = camera;
-        AddTree(root);
+        AddTree(root, camera);
     }
 
     private static MeshItem[] CollectScenery(RendererSet renderers)
@@ -54,17 +54,17 @@ public sealed class DrawList
         return [.. items];
     }
 
-    private void AddTree(SceneObject root)
+    private void AddTree(SceneObject root, in CameraView camera)
     {
         for (var i = 0; i < root.Components.Count; i++)
         {
             if (root.Components[i] is Renderer { Enabled: true } renderer)
-                renderer.AddTo(this);
+                renderer.AddTo(this, camera);
         }
         for (var i = 0; i < root.Children.Count; i++)
         {
             if (root.Children[i].ActiveSelf)
-                AddTree(root.Children[i]);
+                AddTree(root.Children[i], camera);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class MeshRenderer : Renderer
     internal MeshItem? Item =>
         Mesh is not null && Tint.A > 0 ? new MeshItem(Mesh, Owner.LocalToWorld, Tint, Flash, CastsShadow) : null;
 
-    internal override void AddTo(DrawList list)
+    internal override void AddTo(DrawList list, in CameraView camera)
     {
         if (Item is { } item)
             list.Meshes.Add(item);

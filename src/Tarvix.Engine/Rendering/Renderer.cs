@@ -6,7 +6,7 @@ public abstract class Renderer : SceneComponent
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
-    internal abstract void AddTo(DrawList list);
+    internal abstract void AddTo(DrawList list, in CameraView camera);
 
     protected override void OnActivated() => Host.Current.System<RendererSet>().Moving.Add(this);
 
