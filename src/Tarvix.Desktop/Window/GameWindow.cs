@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new GameWindow(1280, 720, flags);
+        var size = FirstSize();
+        var window = new GameWindow(size.Width, size.Height, flags);
         SDL_SetWindowMinimumSize(window._handle, 640, 360);
         WindowIcon.Apply(window._handle);
         SDL_GL_SetSwapInterval(1);
@@ -117,6 +118,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_handle);
         SDL_Quit();
+    }
+
+    // 1280 × 720 at the desktop's own scale, or as much of that as the screen has room for.
+    private static Letterbox FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var (width, height) = ((int)(1280 * scale), (int)(720 * scale));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Letterbox.Fit(Math.Min(width, room.w), Math.Min(height, room.h))
+            : Letterbox.Fit(width, height);
     }
 
     private static void StartVideo()

@@ -33,10 +33,11 @@ public sealed class ContactSheet
         _rows = RowsFor(_columns);
 
         var camera = Stage(ViewHeight(_columns));
+        var foot = Vector3.Transform(new Vector3(outline.Center.X, outline.Min.Y, 0), Tilt);
         foreach (var (index, model) in Models.Index())
         {
-            var middle = CellBottom(index) + new Vector2(0, (1 + LabelBand) / 2 / _rows);
-            var origin = camera.ViewportToWorld(new Vector3(middle, 0)) - Vector3.Transform(outline.Center with { Z = 0 }, Tilt);
+            var aboveLabel = CellBottom(index) + new Vector2(0, LabelBand / _rows);
+            var origin = camera.ViewportToWorld(new Vector3(aboveLabel, 0)) - foot;
             // Static meshes must not move while they are active.
             model.SetActive(false);
             model.Position = origin - camera.Owner.Forward * (origin.Y / camera.Owner.Forward.Y);
