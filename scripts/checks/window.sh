@@ -2,30 +2,16 @@
 
 shows_a_picture() { screenshot "$play_dir/shot.png" && (($(identify -format %k "$play_dir/shot.png") > 200)); }
 
-is_black_at() { screenshot "$play_dir/shot.png" && [ "$(identify -format "%[fx:p{$1,$2}.intensity]" "$play_dir/shot.png")" = 0 ]; }
-
-# Queued clicks take two frames each. A slow machine gets through them as it gets through this many frames.
-let_frames_pass() {
-    local goal=$(($(frame_now) + $1))
-    while (($(frame_now) < goal)); do sleep 0.5; done
+is_black_at() {
+    screenshot "$play_dir/shot.png" && [ "$(identify -format "%[fx:p{$1,$2}.intensity]" "$play_dir/shot.png")" = 0 ]
 }
-
-frame_now() {
-    local count
-    count=$(grep -c Restored "$data_dir/tarvix.log" || true)
-    minimise
-    restore
-    wait_for restored_more_than "$count"
-    game_log | sed -n 's/.*Restored at frame \([0-9]*\).*/\1/p' | tail -1
-}
-
-restored_more_than() { (($(grep -c Restored "$data_dir/tarvix.log") > $1)); }
 
 check_every_quick_click_counts_once() {
     game_start
     wait_for shows_a_picture
     click 640 20
     click 660 20 19
+    # A click takes two frames, and a move one.
     let_frames_pass 45
     game_close
     logged 'Quitting after [0-9]+ frames and 20 clicks'
@@ -48,10 +34,9 @@ check_minimising_stops_the_frames_and_cancels_a_press() {
     point_at 640 20
     xdotool mousedown 1
     minimise
-    wait_for logged Minimised
     xdotool sleep 0.5 mouseup 1
     restore
-    wait_for logged "Restored $(game_log | grep -o 'at frame .*' | head -1)"
+    logged "Restored $(game_log | grep -o 'at frame .*' | head -1)"
     wait_for shows_a_picture
     game_signal INT
     logged 'and 0 clicks'
@@ -60,7 +45,17 @@ check_minimising_stops_the_frames_and_cancels_a_press() {
 check_a_signal_wakes_the_minimised_game_to_quit() {
     game_start
     minimise
-    wait_for logged Minimised
     game_signal TERM
     logged Quitting
+}
+
+check_losing_the_focus_cancels_a_press_but_does_not_pause() {
+    game_start
+    point_at 640 20
+    xdotool mousedown 1
+    xdotool windowfocus "$(xdotool search --maxdepth 0 --name '')" sleep 1 mouseup 1 sleep 0.3
+    window_state_is ""
+    let_frames_pass 4
+    game_signal TERM
+    logged 'and 0 clicks'
 }

@@ -6,7 +6,8 @@
 #
 # Points are window pixels from the top left.
 
-tarvix=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)/artifacts/bin/Tarvix.Desktop/release/Tarvix.Desktop.dll
+repository=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+tarvix=$repository/artifacts/bin/Tarvix.Desktop/release/Tarvix.Desktop.dll
 
 # wait_for COMMAND...: repeats the command until it succeeds, for a minute at most.
 wait_for() {
@@ -27,7 +28,8 @@ display_start() {
     DISPLAY=:$(<"$play_dir/display")
     export DISPLAY XDG_RUNTIME_DIR=$play_dir SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
     unset WAYLAND_DISPLAY DBUS_SESSION_BUS_ADDRESS
-    HOME=$play_dir openbox --sm-disable --startup "touch $play_dir/managed" >/dev/null 2>&1 &
+    HOME=$play_dir openbox --sm-disable --config-file "$repository/scripts/lib/openbox.xml" \
+        --startup "touch $play_dir/managed" >/dev/null 2>&1 &
     wait_for test -e "$play_dir/managed"
 }
 
@@ -61,7 +63,7 @@ game_wait() {
     wait "$pid"
 }
 
-game_close() { xdotool windowactivate --sync "$window"; xdotool key alt+F4; game_wait; }
+game_close() { xdotool windowactivate --sync "$window" 2>/dev/null; xdotool key alt+F4; game_wait; }
 
 game_signal() { kill "-$1" "$game_pid"; game_wait; }
 
@@ -96,8 +98,22 @@ type_text() { xdotool type "$1"; }
 
 resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }
 
-minimise() { xdotool windowminimize --sync "$window"; }
+minimise() { xdotool windowminimize "$window"; wait_for window_state_is Minimised; }
 
-restore() { xdotool windowactivate --sync "$window"; }
+restore() { xdotool windowactivate "$window"; wait_for window_state_is Restored; }
+
+window_state_is() { [ "$(game_log | sed -nE 's/.*: (Minimised|Restored) at .*/\1/p' | tail -1)" = "$1" ]; }
+
+# let_frames_pass COUNT: waits in frames, not seconds, so that a slow machine gets as far as a fast one.
+let_frames_pass() {
+    local frame goal=$(($(frame_now) + $1))
+    while sleep 0.3; do
+        frame=$(frame_now) || return
+        ((frame < goal)) || break
+    done
+}
+
+# The log tells the frame's number whenever the window is restored.
+frame_now() { minimise && restore && game_log | sed -n 's/.*Restored at frame \([0-9]*\).*/\1/p' | tail -1; }
 
 screenshot() { import -silent -window "$window" "$1"; }
