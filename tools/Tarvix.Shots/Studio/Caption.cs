@@ -5,7 +5,7 @@ namespace Tarvix.Shots;
 /// <summary>Outlined white text over a picture.</summary>
 internal static class Caption
 {
-    private static readonly SKTypeface Face = SKTypeface.FromFamilyName("DejaVu Sans");
+    private static readonly SKTypeface Face = SKTypeface.FromData(SKData.CreateCopy(Font.Bold.File));
 
     /// <summary>The point is the middle of the baseline. A text too long for the width is set smaller.</summary>
     public static void Draw(SKCanvas canvas, string text, SKPoint point, float size, float maxWidth)
