@@ -80,6 +80,8 @@ public abstract partial class HostHarness
 
     private Vector2 Reach(Spot spot)
     {
+        if (spot.Widget is { } widget)
+            BringWithinReach(widget);
         var point = spot.OnScreen();
         return Vector2.Clamp(point, Vector2.Zero, Host.ViewSize) == point
             ? point

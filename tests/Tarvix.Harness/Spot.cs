@@ -1,6 +1,6 @@
 namespace Tarvix.Harness;
 
-/// <summary>Somewhere to point at: a screen point, a world point, a scene object or one of its components.</summary>
+/// <summary>Somewhere to point at: a screen point, a world point, a widget, a scene object or one of its components.</summary>
 public sealed class Spot(object target, Func<Vector2> locate)
 {
     public static implicit operator Spot(Vector2 screen) => new(screen, () => screen);
@@ -10,6 +10,8 @@ public sealed class Spot(object target, Func<Vector2> locate)
     public static implicit operator Spot(SceneObject target) => new(target, () => Locate(target));
 
     public static implicit operator Spot(SceneComponent target) => target.Owner;
+
+    internal Widget? Widget => (target as SceneObject)?.Get<Widget>();
 
     public Vector2 OnScreen() => locate();
 

@@ -61,7 +61,7 @@ public sealed class PointerTests : IDisposable
             Height = 150,
         };
         Show(list);
-        _engine.Click(_engine.Button("3"));
+        _engine.Click(_engine.Button("3").ScreenRect.Center);
         _engine.Drag(_engine.Button("1"), _engine.Button("0"));
         Assert.Equal((0, 68f / 246), (_clicks, list.NormalizedPosition));
 

@@ -18,7 +18,10 @@ public sealed class InputAction
         foreach (var (index, head) in bindings.Index().Where(each => !each.Item.IsPartOfComposite))
         {
             InputBinding[] parts = [.. bindings.Skip(index + 1).TakeWhile(binding => binding.IsPartOfComposite)];
-            _controls.Add(head.IsComposite ? (parts, InputControls.Compose(head, parts)) : ([head], InputControls.Find(head.Path)));
+            if (head.IsComposite)
+                _controls.Add((parts, InputControls.Compose(head, parts)));
+            else
+                _controls.Add(([head], InputControls.Find(head.Path)));
         }
     }
 
