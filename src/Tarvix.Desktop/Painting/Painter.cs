@@ -108,13 +108,17 @@ internal sealed class Painter : IDisposable
         void DrawLines(SKPaint brush, float drop)
         {
             foreach (var (row, line) in text.Lines.Split('\n').Index())
-                canvas.DrawText(line, x, MathF.Round((style.Baseline + row * style.LineHeight) * scale) + drop, align, font, brush);
+            {
+                var baseline = MathF.Round((style.Baseline + row * style.LineHeight) * scale);
+                canvas.DrawText(line, x, baseline + drop, align, font, brush);
+            }
         }
 
         if (style.Outline is { } color)
         {
             using var outline = Brush(color);
-            (outline.IsStroke, outline.StrokeWidth, outline.StrokeJoin) = (true, 2 * style.OutlineWidth * scale, SKStrokeJoin.Round);
+            (outline.IsStroke, outline.StrokeJoin) = (true, SKStrokeJoin.Round);
+            outline.StrokeWidth = 2 * style.OutlineWidth * scale;
             DrawLines(outline, MathF.Round(style.OutlineWidth * scale / 2));
             DrawLines(outline, 0);
         }

@@ -3,7 +3,7 @@ namespace Tarvix.Engine;
 /// <summary>The root of a tree of widgets: the whole view, or a box that floats at its object's place in the world.</summary>
 public sealed class Canvas : Widget
 {
-    /// <summary>A canvas of a higher order is drawn over those of a lower; among equals the one activated last is on top.</summary>
+    /// <summary>A higher order is drawn over a lower; among equals the one activated last is on top.</summary>
     public int SortOrder
     {
         get;
@@ -22,9 +22,11 @@ public sealed class Canvas : Widget
     /// <summary>Lets a canvas in the world catch the pointer, as one on the screen always may.</summary>
     public bool Clickable { get; set; }
 
-    /// <summary>False for a canvas in the world that no camera sees or comes near to seeing.</summary>
+    /// <summary>False for a canvas in the world that lies well out of sight, or belongs to a model shown as a figure.</summary>
     internal bool IsInView =>
-        !InWorld || Camera.Main?.WorldToViewport(Owner.Position) is { X: > -0.2f and < 1.2f, Y: > -0.2f and < 1.2f };
+        !InWorld
+        || (Camera.Main?.WorldToViewport(Owner.Position) is { X: > -0.2f and < 1.2f, Y: > -0.2f and < 1.2f }
+            && Owner.GetInParents<IFigureStage>() is null);
 
     private protected override Matrix3x2 ToContainer
     {

@@ -39,7 +39,8 @@ public static class Ui
     /// <summary>Appends what is to be drawn, back to front.</summary>
     public static void Collect(List<UiLayer> layers)
     {
-        var view = new UiLayer { Transform = Matrix3x2.Identity, Clip = new(default, DesignSize), Opacity = 1, Tint = Color.White };
+        var whole = new Area(default, DesignSize);
+        var view = new UiLayer { Transform = Matrix3x2.Identity, Clip = whole, Opacity = 1, Tint = Color.White };
         foreach (var canvas in Pointer.Canvases)
         {
             if (!canvas.IsInView)

@@ -137,7 +137,10 @@ public abstract partial class Widget
                 height = Math.Max(height, cells[first + i].NaturalHeight(cellWidth));
             var indent = (Columns - count) * Justify.Share();
             for (var i = 0; place && i < count; i++)
-                cells[first + i].Place(Padding.TopLeft + new Vector2((indent + i) * (cellWidth + Gap), top), new(cellWidth, height));
+            {
+                var corner = Padding.TopLeft + new Vector2((indent + i) * (cellWidth + Gap), top);
+                cells[first + i].Place(corner, new Vector2(cellWidth, height));
+            }
             top += height + Gap;
         }
         return Math.Max(0, top - Gap);

@@ -8,7 +8,7 @@ public abstract partial class Widget
     /// <summary>When off, nothing in this branch reacts, though it still keeps the pointer from what lies behind.</summary>
     public bool TakesInput { get; set; } = true;
 
-    /// <summary>Whether the box keeps the pointer from what lies behind. Panels and whatever reacts do, unless told not to.</summary>
+    /// <summary>Whether the box keeps the pointer from what lies behind. Unless set, panels and whatever reacts do.</summary>
     public bool? CatchesPointer { get; set; }
 
     /// <summary>Whether a press here is this widget's, rather than an ancestor's.</summary>

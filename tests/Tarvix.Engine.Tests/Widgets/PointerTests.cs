@@ -55,11 +55,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AListScrollsWithoutClickingAndHidesWhatLiesBeyondIt()
     {
-        var list = new ScrollView(new Column { Children = [.. Enumerable.Range(0, 6).Select(i => new Button($"{i}", null, Count))] })
-        {
-            Anchor = Anchor.Center,
-            Height = 150,
-        };
+        var cells = Enumerable.Range(0, 6).Select(i => new Button($"{i}", null, Count));
+        var list = new ScrollView(new Column { Children = cells }) { Anchor = Anchor.Center, Height = 150 };
         Show(list);
         _engine.Click(_engine.Button("3").ScreenRect.Center);
         _engine.Drag(_engine.Button("1"), _engine.Button("0"));
@@ -89,6 +86,25 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, _clicks);
         badge.Clickable = false;
         Assert.Null(Ui.HitTest(badge.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void TogglesAndSlidersReportChangesUnlessSetQuietly()
+    {
+        List<object> heard = [];
+        var toggle = new Toggle("Music") { Changed = isOn => heard.Add(isOn) };
+        var slider = new Slider { Interactable = true, Changed = value => heard.Add(value) };
+        Show(new Column { Anchor = Anchor.Center, Width = 200, Children = [toggle, slider] });
+        Ui.ControlClicked = _ => heard.Add("click");
+
+        _engine.Click(toggle);
+        _engine.Press(slider);
+        _engine.MoveTo(new Vector2(1200, 10));
+        toggle.SetQuietly(false);
+        slider.SetQuietly(float.NaN);
+
+        Assert.Equal(["click", true, 0.5f, 1f], heard);
+        Assert.Equal(0, slider.Value);
     }
 
     [Fact]

@@ -98,7 +98,11 @@ public sealed class WidgetShots : ShotSet
                 new Button("250", Theme.Blue) { Children = [new Image(Medal)] },
             ],
         },
-        new Row { Children = [new Toggle("On") { IsOn = true }, new Toggle("Off"), new Toggle("Locked") { Interactable = false }] },
+        new Row
+        {
+            Gap = Theme.LargeGap,
+            Children = [new Toggle("On") { IsOn = true }, new Toggle("Off"), new Toggle("Locked") { Interactable = false }],
+        },
         new Slider { Value = 0.75f, Children = [new Label("750 / 1,000", Theme.Tag)] },
         new Slider(Theme.Red) { Value = 0.03f },
         new Slider(Theme.Teal) { Value = 0.4f, Interactable = true, Height = 18, Margin = (0, 6) },

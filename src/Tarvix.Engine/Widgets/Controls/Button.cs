@@ -35,7 +35,7 @@ public class Button : Panel
     private protected override void ShowState(ref UiLayer layer)
     {
         if (!Interactable)
-            layer = layer with { Grey = true };
+            layer = layer with { Grey = true, Opacity = layer.Opacity * (Style is null ? 0.5f : 1) };
         else if (IsPressed)
             layer = layer with { Shine = -0.1f, Transform = Matrix3x2.CreateScale(0.95f, Extent / 2) * layer.Transform };
         else if (IsHovered)

@@ -30,8 +30,9 @@ public sealed class Figure : Widget, IFigureStage
     {
         get
         {
-            var view = new CameraView(Owner.Position, Owner.Rotation * Rotations.Euler(Pitch, 0, 0), ViewHeight / 2 * Owner.WorldScale.Y);
-            return view with { Position = view.Position + view.Up * view.Size * (1 - 2 * GroundLevel) - view.Forward * Distance };
+            var size = ViewHeight / 2 * Owner.WorldScale.Y;
+            var view = new CameraView(Owner.Position, Owner.Rotation * Rotations.Euler(Pitch, 0, 0), size);
+            return view with { Position = view.Position + view.Up * size * (1 - 2 * GroundLevel) - view.Forward * Distance };
         }
     }
 

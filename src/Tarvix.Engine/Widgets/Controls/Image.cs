@@ -29,7 +29,8 @@ public sealed class Image : Widget
     {
         if (_paint?.Sprite != Sprite)
             _paint = Sprite is null ? null : new SpritePaint(Sprite);
+        var fill = FillAmount < 1 ? Fill : FillMode.None;
         if (FillAmount > 0 && (_paint ?? (Paint?)Style) is { } paint)
-            layers.Add(box with { Paint = paint, Tint = Tint, Fill = FillAmount < 1 ? Fill : FillMode.None, FillAmount = FillAmount });
+            layers.Add(box with { Paint = paint, Tint = Tint, Fill = fill, FillAmount = FillAmount });
     }
 }

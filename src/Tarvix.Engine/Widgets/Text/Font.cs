@@ -56,7 +56,8 @@ public sealed class Font
     }
 
     private int Table(string tag) =>
-        Long(Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i).First(at => Encoding.ASCII.GetString(_file, at, 4) == tag) + 8);
+        Long(Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i)
+            .First(at => Encoding.ASCII.GetString(_file, at, 4) == tag) + 8);
 
     private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(_file.AsSpan(at));
 

@@ -7,7 +7,7 @@ public sealed class TextInput : Panel
 
     private static readonly TextStyle Typed = Theme.Body;
     private static readonly TextStyle Hint = Typed with { Color = Theme.SoftInk with { A = 0.65f } };
-    private static readonly PanelStyle FocusRing = new(Color.Clear, Color.Clear, Theme.Blue.Bottom) { Radius = Theme.Field.Radius };
+    private static readonly PanelStyle FocusedField = Theme.Field with { Outline = Theme.Blue.Bottom };
 
     private readonly TextLines _lines = new();
     private TextPaint? _paint;
@@ -69,12 +69,9 @@ public sealed class TextInput : Panel
 
     private protected override void Draw(in UiLayer box, List<UiLayer> layers)
     {
-        base.Draw(box, layers);
+        layers.Add(box with { Paint = HasFocus ? FocusedField : Style });
         layers.Add(box.Part(_paint ??= PaintLinesInSight(), Padding.TopLeft, Inner));
-        if (!HasFocus)
-            return;
-        layers.Add(box with { Paint = FocusRing });
-        if ((GameTime.RealNow - _blinkStart) % BlinkSeconds > BlinkSeconds / 2)
+        if (!HasFocus || (GameTime.RealNow - _blinkStart) % BlinkSeconds > BlinkSeconds / 2)
             return;
         var row = CaretRow(_lines.Ranges);
         var place = Padding.TopLeft + new Vector2(LeftOf(Caret, _lines.Ranges[row]), (row - _firstLine) * Typed.LineHeight);
