@@ -11,10 +11,17 @@ public static class Rocks
     /// <summary>A block of cliff under a cap of turf or snow.</summary>
     public static MeshBuilder Bluff(this MeshBuilder mesh, Vector3 at, float radius, float height, Color stone, Color cap) =>
         mesh.Group(at, bluff => bluff
-            .Lathe(default, stone.Darker(0.14f), 6,
-                new(radius * 1.1f, 0), new(radius, height * 0.45f), new(radius * 0.92f, height * 0.5f), new(radius * 0.9f, height))
-            .FadeUp(stone.Lighter(0.22f))
-            .Lathe(new(0, height - 0.22f, 0), cap, 6, new(radius * 0.97f, 0), new(radius * 0.97f, 0.2f), new(radius * 0.84f, 0.34f)));
+            .Frustum(default, radius * 0.8f, radius * 0.88f, height, stone.Darker(0.25f), 7).FadeUp(stone)
+            .Group(default, scree =>
+            {
+                for (var i = 0; i < 5; i++)
+                {
+                    var (sin, cos) = MathF.SinCos(i * MathF.Tau / 5);
+                    Vector3 size = new(radius * 0.95f, height * (0.5f + i * 3 % 5 * 0.11f), radius * 0.95f);
+                    scree.Rock(new Vector3(sin, 0, cos) * radius * 0.66f, size, stone.Darker(0.2f), 5).FadeUp(stone.Lighter(0.2f));
+                }
+            })
+            .Rock(new(0, height - 0.12f, 0), new(radius * 2, 0.36f, radius * 2), cap, 7, 0.08f));
 
     /// <summary>A leaning fang of dark rock.</summary>
     public static MeshBuilder Crag(this MeshBuilder mesh, Vector3 at, float height) => mesh.Group(at, crag => crag

@@ -10,15 +10,16 @@ internal sealed class ArenaTerrain : Terrain
 
     public ArenaTerrain(LandscapeTheme theme) : base(theme, west: 78, east: 204)
     {
-        AddLandmark("Paving", AddPaving, castsShadow: false);
-        AddLandmark("Ruins", AddRuins);
+        AddChunk("Paving", ChunkKind.Flat, AddPaving);
+        AddChunk("Ruins", ChunkKind.Standing, AddRuins);
     }
 
     protected override float PathDistance(Vector2 point)
     {
         var roadZ = 2.4f * MathF.Sin((point.X - Ring.X) / 8);
         var road = MathF.Max(MathF.Abs(point.Y - roadZ) - 1.8f, 81 - point.X);
-        var lane = Trail(point + new Vector2(Noise(point, 8, 30) * 2, 0), RivalTown + new Vector2(2, 13), RivalTown - new Vector2(1, 14), 1.2f);
+        var bent = point + new Vector2(Noise(point, 8, 30) * 2, 0);
+        var lane = Trail(bent, RivalTown + new Vector2(5, 21), RivalTown + new Vector2(-3, -24), 1);
         var town = Join(Oval(point, RivalTown, 6, 5.5f), lane);
         return Join(Join(Oval(point, Ring, 13, 12), town), road) + Noise(point, 3, 31) * 0.3f;
     }
@@ -67,10 +68,10 @@ internal sealed class ArenaTerrain : Terrain
         for (var i = 0; i < heights.Length; i++)
             mesh.BrokenColumn(new(Ring.X - 11 + i * 4.4f, 0, 19.4f - MathF.Abs(i - 2.5f) * 0.5f), heights[i]);
         mesh.Brazier(new(Ring.X, 0, 18.6f))
-            .BrokenColumn(new(128, 0, -23.4f), 0.9f).BrokenColumn(new(143, 0, -23.6f), 1.3f)
-            .Banner(new(118, 0, 17), Palette.Blue).Banner(new(116, 0, -24), Palette.Blue)
+            .BrokenColumn(new(128, 0, -21.8f), 0.6f).BrokenColumn(new(143, 0, -22), 1.3f)
+            .Banner(new(118, 0, 17), Palette.Blue).Banner(new(116, 0, -23), Palette.Blue)
             .Banner(new(156, 0, 19.5f), Palette.Red).Banner(new(153, 0, -23), Palette.Red)
-            .Fence(new(154.6f, 0, -23), 4).Turn(y: 3)
-            .Fence(new(106, 0, -23.2f), 5).Turn(y: 3);
+            .Fence(new(154.6f, 0, -22), 4).Turn(y: 3)
+            .Fence(new(106, 0, -21.8f), 5).Turn(y: 3);
     }
 }

@@ -19,7 +19,14 @@ public static class Landscape
     {
         var root = new SceneObject(name);
         foreach (var chunk in terrain.Chunks)
-            root.AddChild(chunk.Name).Add(new MeshRenderer { LazyMesh = chunk.Mesh, CastsShadow = chunk.CastsShadow, IsStatic = true });
+        {
+            root.AddChild(chunk.Name).Add(new MeshRenderer
+            {
+                LazyMesh = chunk.Mesh,
+                CastsShadow = chunk.Kind == ChunkKind.Standing,
+                IsStatic = chunk.Kind != ChunkKind.Veil,
+            });
+        }
         return root;
     }
 }

@@ -42,7 +42,7 @@ public sealed record LandscapeTheme
 
     public Color Path { get; init; } = Palette.Dirt;
 
-    public Color Stone { get; init; } = Color.Hex(0xA9A5AA);
+    public Color Stone { get; init; } = Color.Hex(0xADA6A2);
 
     public Color Water { get; init; } = Palette.Water;
 

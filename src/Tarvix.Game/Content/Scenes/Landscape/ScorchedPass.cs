@@ -11,13 +11,13 @@ internal static class ScorchedPass
     public static readonly Color Road = Color.Hex(0x8F7668);
     public static readonly Color Stone = Color.Hex(0x665A72);
 
-    private const float MiddleX = 70;
-    private static readonly Color Mist = Color.Hex(0x3D2759);
+    private const float MiddleX = 68.5f;
+    private static readonly Color Mist = Color.Hex(0x352850);
     private static readonly Color Witchlight = Color.Hex(0xD563FF);
 
     /// <summary>Negative on burnt ground, which ends sooner on the arena's side.</summary>
     public static float Distance(Vector2 point) =>
-        MathF.Max(55.5f - point.X, (point.X - 83) * 2.5f) + Noise(point, 7, 20) * 2.6f + Noise(point, 2.5f, 21) * 0.9f;
+        MathF.Max(54 - point.X, (point.X - 83) * 2.5f) + Noise(point, 7, 20) * 2.6f + Noise(point, 2.5f, 21) * 0.9f;
 
     public static void AddScenery(MeshBuilder mesh)
     {
@@ -25,51 +25,56 @@ internal static class ScorchedPass
         for (var z = -33f; z < 26; z += 4.6f)
         {
             // The road runs through a gap in the ridge.
-            if (z is > -10 and < 0)
+            if (z is > -14 and < -2)
                 continue;
-            mesh.Crag(new(random.Range(68.5f, 70.5f), 0, z), random.Range(7, 10)).Turn(y: random.Range(-40, 40))
-                .Crag(new(random.Range(73.5f, 77), 0, z + 2), random.Range(8, 11.5f)).Turn(y: random.Range(-40, 40));
+            mesh.Crag(new(random.Range(68.8f, 70.5f), 0, z), random.Range(9, 12.5f)).Turn(y: random.Range(-40, 40))
+                .Crag(new(random.Range(74, 77), 0, z + 2), random.Range(7, 11)).Turn(y: random.Range(-40, 40));
         }
         foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)
-            [(64.5f, 18, 7), (60, 19.5f, 5), (56, 20.5f, 3.6f), (65, -26, 6), (60.5f, -26.5f, 4.4f), (56, -25.5f, 2.8f)])
+            [(63, 19, 7), (59.5f, 18.5f, 5), (55.5f, 19, 3.6f), (63.5f, -26, 6.5f), (59.5f, -24, 3.6f), (55, -23.5f, 2.8f)])
         {
             mesh.Crag(new(x, 0, z), height).Turn(y: random.Range(-40, 40))
                 .Group(new(x - 1.4f, 0, z - 1.5f), AddCrystals).Scale(height / 5);
         }
         for (var z = -22f; z < 17; z += 4.2f)
         {
-            if (z is < -6 or > 1)
-                mesh.Fissure(new(random.Range(57.5f, 63), 0, z)).Turn(y: random.Range(-45, 45)).Scale(random.Range(0.7f, 1.2f));
+            if (z is < -7 or > 3)
+                mesh.Fissure(new(random.Range(56.5f, 61), 0, z)).Turn(y: random.Range(-45, 45)).Scale(random.Range(0.7f, 1.2f));
         }
-        mesh.Brazier(new(62, 0, 1)).Brazier(new(62, 0, -6.6f))
-            .Ribcage(new(54, 0, 9)).Turn(y: 60).Scale(0.85f)
-            .Ribcage(new(56.5f, 0, -16)).Turn(y: -70).Scale(0.65f);
+        mesh.Brazier(new(60, 0, 1.2f)).Scale(0.8f).Brazier(new(60, 0, -5.2f)).Scale(0.8f)
+            .Ribcage(new(53, 0, 9)).Turn(y: 60).Scale(0.85f)
+            .Ribcage(new(54, 0, -16)).Turn(y: -70).Scale(0.65f);
     }
 
-    /// <summary>Translucent sheets, lowest first, that thicken toward the ridge until they hide whoever stands in them.</summary>
-    public static void AddMist(MeshBuilder mesh)
+    public static void AddGroundMist(MeshBuilder mesh) => mesh
+        .Add(MistSheet(height: 0.7f, clearAt: 11.5f, thickAt: 4, opacity: 0.45f))
+        .Add(MistSheet(height: 1.8f, clearAt: 10, thickAt: 4, opacity: 0.4f));
+
+    /// <summary>Thick enough to hide whoever stands on the line where enemies appear.</summary>
+    public static void AddHighMist(MeshBuilder mesh) => mesh.Add(MistSheet(height: 5.6f, clearAt: 6.8f, thickAt: 3, opacity: 0.97f));
+
+    // The mist clears and thickens at those distances from its middle.
+    private static Mesh MistSheet(float height, float clearAt, float thickAt, float opacity)
     {
+        const float Step = 1.5f;
         List<MeshVertex> vertices = [];
-        for (var sheet = 0; sheet < 4; sheet++)
+        for (var z = -36f; z < 27; z += Step)
         {
-            for (var z = -36; z < 28; z += 2)
+            for (var x = -clearAt - 1; x < clearAt + 1; x += Step)
             {
-                for (var x = -12; x < 12; x += 2)
-                {
-                    vertices.AddRange(Corner(x, z, sheet), Corner(x, z + 2, sheet), Corner(x + 2, z + 2, sheet));
-                    vertices.AddRange(Corner(x, z, sheet), Corner(x + 2, z + 2, sheet), Corner(x + 2, z, sheet));
-                }
+                MeshVertex[] cell = [Corner(x, z), Corner(x, z + Step), Corner(x + Step, z + Step), Corner(x + Step, z)];
+                if (cell.Any(corner => corner.Color.A > 0))
+                    vertices.AddRange(cell[0], cell[1], cell[2], cell[0], cell[2], cell[3]);
             }
         }
-        mesh.Add(new Mesh([.. vertices]));
+        return new Mesh([.. vertices]);
 
-        static MeshVertex Corner(float offset, float z, int sheet)
+        MeshVertex Corner(float offset, float z)
         {
-            var point = new Vector2(MiddleX + offset, z);
-            var billow = Noise(point, 4, 22 + sheet);
-            var density = Calc.SmoothStep(Calc.InverseLerp(10 - sheet * 0.6f, 3.5f, MathF.Abs(offset) + billow * 1.8f));
-            var color = Color.Lerp(Mist, Witchlight, 0.1f + billow * 0.1f) with { A = density * 0.62f };
-            return new(new(point.X, 0.8f + sheet * 1.3f, z), Vector3.UnitY, color, Glow: 1);
+            var billow = Noise(new(offset, z), 3.6f, (int)height);
+            var density = Calc.SmoothStep(Calc.InverseLerp(clearAt, thickAt, MathF.Abs(offset) + billow));
+            var color = Color.Lerp(Mist, Witchlight, 0.14f + Noise(new(offset, z * 1.6f), 4, 22) * 0.12f);
+            return new(new(MiddleX + offset, height, z), Vector3.UnitY, color with { A = density * opacity }, Glow: 1);
         }
     }
 

@@ -13,6 +13,7 @@ internal abstract partial class Terrain
         (Cover.Shallows, Measure.Water, -0.2f),
         (Cover.Foam, Measure.Water, 0),
         (Cover.Shore, Measure.Water, 0.6f),
+        (Cover.Trodden, Measure.Path, -1.15f),
         (Cover.Path, Measure.Path, -0.35f),
         (Cover.PathEdge, Measure.Path, 0),
         (Cover.Cinders, Measure.Scorch, -4.5f),
@@ -23,13 +24,16 @@ internal abstract partial class Terrain
         (Cover.Grass, Measure.Growth, 0.38f),
     ];
 
-    private enum Cover { DeepWater, Shallows, Foam, Shore, Path, PathEdge, Cinders, Ash, Withered, Verge, Lush, Grass, Pale }
+    private enum Cover
+    {
+        DeepWater, Shallows, Foam, Shore, Trodden, Path, PathEdge, Cinders, Ash, Withered, Verge, Lush, Grass, Pale,
+    }
 
     private enum Measure { Water, Path, Scorch, Growth }
 
-    private Mesh BuildGround(Strip strip)
+    private void AddGround(MeshBuilder mesh, Strip strip)
     {
-        var mesh = new MeshBuilder((int)strip.West) { Variation = 0.014f };
+        mesh.Variation = 0.02f;
         var (firstColumn, columns) = (Calc.RoundToInt(strip.West / CellSize), Calc.RoundToInt(StripWidth / CellSize));
         var halfRows = Calc.CeilToInt(HalfDepth / CellSize);
         var near = Row(-halfRows);
@@ -44,20 +48,20 @@ internal abstract partial class Terrain
             }
             near = far;
         }
-        return mesh.Build();
 
         Sample[] Row(int row) => [.. Enumerable.Range(firstColumn, columns + 1).Select(column => SampleAt(column, row))];
     }
 
     private Sample SampleAt(int column, int row)
     {
-        var point = new Vector2(column + Fields.Hash(column, row, 1) * 0.5f, row + Fields.Hash(column, row, 2) * 0.5f) * CellSize;
+        var jitter = new Vector2(Fields.Hash(column, row, 1), Fields.Hash(column, row, 2)) / 2;
+        var point = (new Vector2(column, row) + jitter) * CellSize;
         return new(point, new(WaterDistance(point), PathDistance(point), ScorchedPass.Distance(point), Growth(point)));
     }
 
     // Low where the grass is lush, as under trees; high where it is pale.
     private float Growth(Vector2 point) =>
-        Fields.Noise(point, 9, 4) * 0.75f + Fields.Noise(point, 3.5f, 5) * 0.25f - Calc.InverseLerp(4, -2, WoodsDistance(point));
+        Fields.Noise(point, 8, 4) * 0.75f + Fields.Noise(point, 3, 5) * 0.35f - Calc.InverseLerp(4, -2, WoodsDistance(point));
 
     private void AddFacet(MeshBuilder mesh, ReadOnlySpan<Sample> corners)
     {
@@ -118,13 +122,14 @@ internal abstract partial class Terrain
             Cover.Shallows => Theme.Water,
             Cover.Foam => Theme.Water.Lighter(0.7f),
             Cover.Shore => Theme.Path.Lighter(0.15f),
+            Cover.Trodden => path.Lighter(0.09f),
             Cover.Path => path,
             Cover.PathEdge => path.Darker(0.09f),
             Cover.Cinders => ScorchedPass.Cinders,
             Cover.Ash => Color.Lerp(ScorchedPass.Ash, ScorchedPass.Cinders, -scorch / 9),
             Cover.Withered => Color.Lerp(grass, ScorchedPass.Ash, 0.4f),
             Cover.Verge => Color.Lerp(grass, path, 0.3f),
-            Cover.Lush => grass.Darker(0.035f),
+            Cover.Lush => grass.Darker(0.05f),
             Cover.Pale => grass.Lighter(0.035f),
             _ => grass,
         };

@@ -2,14 +2,13 @@ namespace Tarvix.Game.Content;
 
 internal abstract partial class Terrain
 {
-    private Mesh BuildWoods(Strip strip)
+    private void AddWoods(MeshBuilder mesh, Strip strip)
     {
         var random = new Random((int)strip.West + 1000);
-        var mesh = new MeshBuilder(random.Next());
         AddCliffs(mesh, strip, random);
         foreach (var point in strip.Scatter(2.6f, random))
         {
-            if (PathDistance(point) < 1 || WaterDistance(point) < 1.2f || point.Y > CliffLine(point.X) - 0.3f)
+            if (PathDistance(point) < 1 || WaterDistance(point) < 1.2f || point.Y > CliffLine(point.X) || IsTaken(point))
                 continue;
             var woods = WoodsDistance(point);
             if (woods < 0)
@@ -19,7 +18,6 @@ internal abstract partial class Terrain
             else if (random.NextSingle() < 0.035f)
                 mesh.Boulders(point.OnGround(), StoneAt(point)).Turn(y: random.Range(-60, 60)).Scale(random.Range(0.3f, 0.5f));
         }
-        return mesh.Build();
     }
 
     private void AddCliffs(MeshBuilder mesh, Strip strip, Random random)
@@ -32,8 +30,10 @@ internal abstract partial class Terrain
                 var point = new Vector2(x + row, CliffLine(x) + radius + row * 2 + random.Range(-0.4f, 0.4f));
                 var scorch = ScorchedPass.Distance(point);
                 var cap = scorch < 0 ? ScorchedPass.Ash : GrassColor(scorch, random.Range(-0.8f, 0.2f));
-                mesh.Bluff(point.OnGround(), radius, random.Range(1.5f, 2.2f) + row * 0.9f, StoneAt(point), cap)
-                    .Turn(y: random.Range(0, 60));
+                mesh.Bluff(point.OnGround(), radius, random.Range(1.2f, 2.3f) + row * 1.1f, StoneAt(point), cap)
+                    .Turn(y: random.Range(0, 360));
+                if (row == 1 && scorch > 4)
+                    mesh.Bush(new(x, 1.5f, point.Y - radius), Theme.Bushes).Turn(y: random.Range(0, 360)).Scale(random.Range(0.5f, 1));
             }
         }
     }
@@ -80,16 +80,14 @@ internal abstract partial class Terrain
         mesh.Turn(y: random.Range(0, 360)).Scale(random.Range(0.65f, 1.05f));
     }
 
-    private Mesh BuildUndergrowth(Strip strip)
+    private void AddUndergrowth(MeshBuilder mesh, Strip strip)
     {
         var random = new Random((int)strip.West + 2000);
-        var mesh = new MeshBuilder(random.Next());
         foreach (var point in strip.Scatter(1.2f, random))
         {
-            if (point.Y > -27 && point.Y < CliffLine(point.X) && TryAddUndergrowth(mesh, point, random))
+            if (point.Y > -27 && point.Y < CliffLine(point.X) && !IsTaken(point) && TryAddUndergrowth(mesh, point, random))
                 mesh.Turn(y: random.Range(-35, 35)).Scale(random.Range(0.7f, 1.2f));
         }
-        return mesh.Build();
     }
 
     private bool TryAddUndergrowth(MeshBuilder mesh, Vector2 point, Random random)
@@ -110,7 +108,7 @@ internal abstract partial class Terrain
             added = mesh.Mushroom(at, random.Next(3) == 0 ? Palette.LightWood : Palette.Red);
         else if (blooms && roll < Fields.Noise(point, 4, 8) * 1.5f - 0.6f)
             added = mesh.Group(at, AddFlowers);
-        else if (roll > (path < 1 ? 0.7f : 0.93f + Fields.Noise(point, 3, 10) * 0.25f))
+        else if (roll > (path < 1 ? 0.6f : 0.88f + Fields.Noise(point, 3, 10) * 0.4f))
             added = mesh.Tuft(at, GrassColor(scorch, Growth(point) - 0.4f));
         else
             added = null;

@@ -1,23 +1,37 @@
 namespace Tarvix.Game.Content;
 
-internal sealed record TerrainChunk(string Name, Lazy<Mesh> Mesh, bool CastsShadow);
+internal enum ChunkKind
+{
+    /// <summary>Too low to be worth a shadow.</summary>
+    Flat,
+    Standing,
 
-/// <summary>A stretch of landscape, cut along x into strips that are built and culled one by one.</summary>
+    /// <summary>Drawn anew each frame, since cached scenery cannot lie translucently over what moves.</summary>
+    Veil,
+}
+
+internal sealed record TerrainChunk(string Name, ChunkKind Kind, Lazy<Mesh> Mesh);
+
+/// <summary>A stretch of landscape, cut along x into strips that are culled one by one.</summary>
 /// <remarks>A subclass says where paths, water and woods lie, as distances that are negative inside them.</remarks>
 internal abstract partial class Terrain
 {
     private const float StripWidth = 18;
     private const float HalfDepth = 33;
 
+    private readonly List<Action<MeshBuilder>> _recipes = [];
+    private readonly Lazy<Mesh[]> _meshes;
+
     protected Terrain(LandscapeTheme theme, float west, float east)
     {
         Theme = theme;
+        _meshes = new(BuildAll);
         for (var x = west; x < east; x += StripWidth)
         {
             var strip = new Strip(x, x + StripWidth);
-            Chunks.Add(new("Ground", new(() => BuildGround(strip)), CastsShadow: false));
-            Chunks.Add(new("Undergrowth", new(() => BuildUndergrowth(strip)), CastsShadow: false));
-            Chunks.Add(new("Woods", new(() => BuildWoods(strip)), CastsShadow: true));
+            AddChunk("Ground", ChunkKind.Flat, mesh => AddGround(mesh, strip));
+            AddChunk("Undergrowth", ChunkKind.Flat, mesh => AddUndergrowth(mesh, strip));
+            AddChunk("Woods", ChunkKind.Standing, mesh => AddWoods(mesh, strip));
         }
     }
 
@@ -35,13 +49,28 @@ internal abstract partial class Terrain
     /// <summary>The z of the cliffs' foot along the far edge.</summary>
     protected abstract float CliffLine(float x);
 
-    /// <summary>Adds a chunk of hand-placed scenery.</summary>
-    protected void AddLandmark(string name, Action<MeshBuilder> build, bool castsShadow = true) => Chunks.Add(new(name, new(() =>
+    /// <summary>Whether something else stands here, so that not even a flower may.</summary>
+    protected virtual bool IsTaken(Vector2 point) => false;
+
+    protected void AddChunk(string name, ChunkKind kind, Action<MeshBuilder> recipe)
     {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        return mesh.Build();
-    }), castsShadow));
+        var index = _recipes.Count;
+        _recipes.Add(recipe);
+        Chunks.Add(new(name, kind, new(() => _meshes.Value[index])));
+    }
+
+    // Each chunk has its own seed, so the order in which they finish changes nothing.
+    private Mesh[] BuildAll()
+    {
+        var meshes = new Mesh[_recipes.Count];
+        Parallel.For(0, meshes.Length, index =>
+        {
+            var mesh = new MeshBuilder(seed: index);
+            _recipes[index](mesh);
+            meshes[index] = mesh.Build();
+        });
+        return meshes;
+    }
 
     private readonly record struct Strip(float West, float East)
     {
@@ -52,7 +81,10 @@ internal abstract partial class Terrain
             for (var z = -HalfDepth; z < 27; z += spacing)
             {
                 for (var column = 0; column < columns; column++)
-                    yield return new(West + (column + random.Range(0.1f, 0.9f)) * StripWidth / columns, z + random.Range(0.1f, 0.9f) * spacing);
+                {
+                    var x = West + (column + random.Range(0.1f, 0.9f)) * StripWidth / columns;
+                    yield return new(x, z + random.Range(0.1f, 0.9f) * spacing);
+                }
             }
         }
     }

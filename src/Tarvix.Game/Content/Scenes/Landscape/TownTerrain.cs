@@ -13,21 +13,29 @@ internal sealed class TownTerrain : Terrain
 
     public TownTerrain() : base(LandscapeTheme.Meadow, west: -30, east: 78)
     {
-        AddLandmark("Waterfall", AddWaterfall, castsShadow: false);
-        AddLandmark("Farmland", AddFarmland);
-        AddLandmark("Pass", ScorchedPass.AddScenery);
-        AddLandmark("Mist", ScorchedPass.AddMist, castsShadow: false);
+        AddChunk("Waterfall", ChunkKind.Flat, AddWaterfall);
+        AddChunk("Cobbles", ChunkKind.Flat, AddCobbles);
+        AddChunk("Farmland", ChunkKind.Standing, AddFarmland);
+        AddChunk("Pass", ChunkKind.Standing, ScorchedPass.AddScenery);
+        AddChunk("Ground Mist", ChunkKind.Flat, ScorchedPass.AddGroundMist);
+        AddChunk("Mist", ChunkKind.Veil, ScorchedPass.AddHighMist);
     }
+
+    protected override bool IsTaken(Vector2 point) =>
+        Vector2.Distance(point, MineralDeposit) < 5 || Vector2.Distance(point, TearDeposit) < 5;
 
     protected override float PathDistance(Vector2 point)
     {
-        var roadZ = -2.5f + 3 * MathF.Sin((point.X + 2) / 8.5f) * Calc.InverseLerp(80, 40, point.X);
-        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - 1.9f, MathF.Max(Green.X - point.X, point.X - 72));
-        var bent = point + new Vector2(Noise(point, 8, 11), Noise(point, 8, 12)) * 1.5f;
-        var trails = Join(Trail(bent, Green, MineralDeposit, 1.15f), Trail(bent, Green, TearDeposit, 1.15f));
-        var diggings = MathF.Min(Oval(point, MineralDeposit, 5.4f, 5), Oval(point, TearDeposit, 5.4f, 5));
-        var village = Join(Join(Oval(point, Green, 6.8f, 6.2f), diggings), trails);
-        return Join(village, road) + Noise(point, 3, 13) * 0.3f;
+        var sway = 2.6f * Calc.InverseLerp(80, 40, point.X) * Calc.InverseLerp(-30, -4, point.X);
+        var roadZ = -3 + sway * MathF.Sin((point.X + 6) / 7.5f);
+        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - Calc.Lerp(1.2f, 1.9f, (point.X + 20) / 20), point.X - 72);
+        var bent = point + new Vector2(Noise(point, 7, 11), Noise(point, 7, 12)) * 1.4f;
+        var toMineral = Trail(bent, new(-2, 3), MineralDeposit, 0.95f);
+        var toTear = Trail(bent, new(-6, -4), TearDeposit, 0.95f);
+        var toPool = Trail(bent, Green, new(WaterfallX + 2, 16.5f), 0.85f);
+        var toLake = MathF.Min(Trail(bent, Green, new(9, -12), 0.85f), Trail(bent, new(9, -12), new(20.5f, -21), 0.8f));
+        var trails = MathF.Min(MathF.Min(toMineral, toTear), MathF.Min(toPool, toLake));
+        return Join(Join(Oval(bent, Green, 6.2f, 6), trails), road) + Noise(point, 3, 13) * 0.25f;
     }
 
     protected override float WaterDistance(Vector2 point)
@@ -63,13 +71,32 @@ internal sealed class TownTerrain : Terrain
         });
     }
 
+    // Rings of stones that thin out toward the rim of the green.
+    private void AddCobbles(MeshBuilder mesh)
+    {
+        var random = new Random(5);
+        for (var ring = 0; ring < 7; ring++)
+        {
+            var count = Math.Max(ring * 6, 1);
+            for (var i = 0; i < count; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / count + ring);
+                var point = Green + new Vector2(sin, cos) * ring * 0.92f;
+                if (PathDistance(point) > -0.7f || random.NextSingle() < (ring - 3) * 0.22f)
+                    continue;
+                var color = Color.Lerp(Theme.Path, Palette.LightStone, random.Range(0.45f, 0.9f)).Darker(random.Range(0, 0.12f));
+                mesh.Frustum(point.OnGround(), 0.47f, 0.39f, 0.05f, color, random.Next(5, 7)).Turn(y: random.Range(0, 72));
+            }
+        }
+    }
+
     private static void AddFarmland(MeshBuilder mesh) => mesh
         .Fence(new(-9, 0, 16.2f), 5).Turn(y: -4)
         .Haystack(new(2.4f, 0, 17.4f)).Haystack(new(4.4f, 0, 18.4f)).Scale(0.75f)
         .Fence(new(27, 0, 16.8f), 6).Turn(y: 3)
-        .Fence(new(-8, 0, -22.2f), 4).Turn(y: 5)
-        .Fence(new(4, 0, -23), 5).Turn(y: -4)
+        .Fence(new(-8, 0, -20.8f), 4).Turn(y: 5)
+        .Fence(new(4, 0, -21.6f), 5).Turn(y: -4)
         .Fence(new(39, 0, -22.6f), 4).Turn(y: -3)
         .Jetty(new(21, 0, -21.9f)).Turn(y: 165)
-        .Signpost(new(23.5f, 0, 1.4f));
+        .Signpost(new(23.5f, 0, -1.6f));
 }
