@@ -17,9 +17,9 @@ internal sealed class ArenaTerrain : Terrain
     protected override float PathDistance(Vector2 point)
     {
         var roadZ = 2.4f * MathF.Sin((point.X - Ring.X) / 8);
-        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - 1.8f, 81 - point.X);
+        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - 1.8f, 79.5f - point.X);
         var bent = point + new Vector2(Noise(point, 8, 30) * 2, 0);
-        var lane = Trail(bent, RivalTown + new Vector2(5, 21), RivalTown + new Vector2(-3, -24), 1);
+        var lane = Trail(bent, RivalTown + new Vector2(5, 21), RivalTown + new Vector2(-3, -24), 1.3f);
         var town = Join(Oval(point, RivalTown, 6, 5.5f), lane);
         return Join(Join(Oval(point, Ring, 13, 12), town), road) + Noise(point, 3, 31) * 0.3f;
     }
@@ -55,7 +55,7 @@ internal sealed class ArenaTerrain : Terrain
                     continue;
                 var color = stone.Darker(random.Range(0.02f, 0.16f));
                 mesh.Group(Ring.OnGround(), circle => circle
-                    .TaperedBox(new(0, 0, radius), new(1.42f, 0.07f, 1.1f), 0.88f, color).Turn(y: random.Range(-5, 5)))
+                    .TaperedBox(new(0, 0, radius), new(1.42f, 0.04f, 1.1f), 0.88f, color).Turn(y: random.Range(-5, 5)))
                     .Turn(y: 360f * i / slabs);
             }
         }

@@ -7,9 +7,9 @@ public sealed record LandscapeTheme
 
     public static readonly LandscapeTheme Autumn = new()
     {
-        Ground = Color.Hex(0xB9B34F),
-        LushGround = Color.Hex(0x98A146),
-        PaleGround = Color.Hex(0xD3BE5E),
+        Ground = Color.Hex(0xB5AE58),
+        LushGround = Color.Hex(0x8FA04E),
+        PaleGround = Color.Hex(0xD6B262),
         Path = Color.Hex(0xD6AB78),
         Stone = Color.Hex(0xB09A8A),
         Bushes = Color.Hex(0xB5742F),
@@ -20,10 +20,10 @@ public sealed record LandscapeTheme
 
     public static readonly LandscapeTheme Winter = new()
     {
-        Ground = Color.Hex(0xDCE7F2),
-        LushGround = Color.Hex(0xC3D5EA),
-        PaleGround = Color.Hex(0xEBF1F8),
-        Path = Color.Hex(0xB4B2BE),
+        Ground = Color.Hex(0xD2E0F4),
+        LushGround = Color.Hex(0xB2C9EC),
+        PaleGround = Color.Hex(0xE0EAF8),
+        Path = Color.Hex(0xB9AFAC),
         Stone = Color.Hex(0x8C97AE),
         Water = Color.Hex(0x92D2EE),
         Bushes = Color.Hex(0x6FA397),

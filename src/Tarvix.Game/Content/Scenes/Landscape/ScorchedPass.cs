@@ -51,7 +51,7 @@ internal static class ScorchedPass
         .Add(MistSheet(height: 1.8f, clearAt: 10, thickAt: 4, opacity: 0.4f));
 
     /// <summary>Thick enough to hide whoever stands on the line where enemies appear.</summary>
-    public static void AddHighMist(MeshBuilder mesh) => mesh.Add(MistSheet(height: 5.6f, clearAt: 6.8f, thickAt: 3, opacity: 0.97f));
+    public static void AddHighMist(MeshBuilder mesh) => mesh.Add(MistSheet(height: 5.6f, clearAt: 7, thickAt: 3.4f, opacity: 0.985f));
 
     // The mist clears and thickens at those distances from its middle.
     private static Mesh MistSheet(float height, float clearAt, float thickAt, float opacity)
@@ -60,7 +60,7 @@ internal static class ScorchedPass
         List<MeshVertex> vertices = [];
         for (var z = -36f; z < 27; z += Step)
         {
-            for (var x = -clearAt - 1; x < clearAt + 1; x += Step)
+            for (var x = -clearAt - Step; x < clearAt + Step; x += Step)
             {
                 MeshVertex[] cell = [Corner(x, z), Corner(x, z + Step), Corner(x + Step, z + Step), Corner(x + Step, z)];
                 if (cell.Any(corner => corner.Color.A > 0))
@@ -72,7 +72,7 @@ internal static class ScorchedPass
         MeshVertex Corner(float offset, float z)
         {
             var billow = Noise(new(offset, z), 3.6f, (int)height);
-            var density = Calc.SmoothStep(Calc.InverseLerp(clearAt, thickAt, MathF.Abs(offset) + billow));
+            var density = Calc.SmoothStep(Calc.InverseLerp(clearAt, thickAt, MathF.Abs(offset) + billow * 1.5f));
             var color = Color.Lerp(Mist, Witchlight, 0.14f + Noise(new(offset, z * 1.6f), 4, 22) * 0.12f);
             return new(new(MiddleX + offset, height, z), Vector3.UnitY, color with { A = density * opacity }, Glow: 1);
         }

@@ -33,7 +33,7 @@ internal abstract partial class Terrain
                 mesh.Bluff(point.OnGround(), radius, random.Range(1.2f, 2.3f) + row * 1.1f, StoneAt(point), cap)
                     .Turn(y: random.Range(0, 360));
                 if (row == 1 && scorch > 4)
-                    mesh.Bush(new(x, 1.5f, point.Y - radius), Theme.Bushes).Turn(y: random.Range(0, 360)).Scale(random.Range(0.5f, 1));
+                    mesh.Foliage(new(x, 2, point.Y - radius), new Vector3(random.Range(0.5f, 0.95f)), Theme.Bushes, 5);
             }
         }
     }

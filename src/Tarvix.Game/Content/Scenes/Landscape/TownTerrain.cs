@@ -28,12 +28,12 @@ internal sealed class TownTerrain : Terrain
     {
         var sway = 2.6f * Calc.InverseLerp(80, 40, point.X) * Calc.InverseLerp(-30, -4, point.X);
         var roadZ = -3 + sway * MathF.Sin((point.X + 6) / 7.5f);
-        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - Calc.Lerp(1.2f, 1.9f, (point.X + 20) / 20), point.X - 72);
+        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - Calc.Lerp(1.2f, 1.9f, (point.X + 20) / 20), point.X - 73);
         var bent = point + new Vector2(Noise(point, 7, 11), Noise(point, 7, 12)) * 1.4f;
-        var toMineral = Trail(bent, new(-2, 3), MineralDeposit, 0.95f);
-        var toTear = Trail(bent, new(-6, -4), TearDeposit, 0.95f);
-        var toPool = Trail(bent, Green, new(WaterfallX + 2, 16.5f), 0.85f);
-        var toLake = MathF.Min(Trail(bent, Green, new(9, -12), 0.85f), Trail(bent, new(9, -12), new(20.5f, -21), 0.8f));
+        var toMineral = Trail(bent, new(-2, 3), MineralDeposit, 1.25f);
+        var toTear = Trail(bent, new(-6, -4), TearDeposit, 1.25f);
+        var toPool = Trail(bent, Green, new(WaterfallX + 2, 16.5f), 1.2f);
+        var toLake = MathF.Min(Trail(bent, Green, new(10, -12), 1.2f), Trail(bent, new(10, -12), new(21, -22.5f), 1.2f));
         var trails = MathF.Min(MathF.Min(toMineral, toTear), MathF.Min(toPool, toLake));
         return Join(Join(Oval(bent, Green, 6.2f, 6), trails), road) + Noise(point, 3, 13) * 0.25f;
     }
@@ -84,8 +84,10 @@ internal sealed class TownTerrain : Terrain
                 var point = Green + new Vector2(sin, cos) * ring * 0.92f;
                 if (PathDistance(point) > -0.7f || random.NextSingle() < (ring - 3) * 0.22f)
                     continue;
-                var color = Color.Lerp(Theme.Path, Palette.LightStone, random.Range(0.45f, 0.9f)).Darker(random.Range(0, 0.12f));
-                mesh.Frustum(point.OnGround(), 0.47f, 0.39f, 0.05f, color, random.Next(5, 7)).Turn(y: random.Range(0, 72));
+                var color = Color.Lerp(Theme.Path, Palette.LightStone, random.Range(0.35f, 0.8f)).Darker(random.Range(0, 0.08f));
+                var (sides, turn) = (random.Next(5, 8), random.Range(0, 72));
+                mesh.Disc(new(point.X, 0.004f, point.Y - 0.09f), 0.46f, Theme.Path.Darker(0.16f), sides).Turn(y: turn)
+                    .Disc(new(point.X, 0.012f, point.Y), 0.43f, color, sides).Turn(y: turn);
             }
         }
     }
