@@ -36,7 +36,8 @@ public sealed partial class MeshBuilder
         return Group(at, parts => parts
             .Loft(default, wall, [Rectangle(size.X, 0, size.Z), Rectangle(0, size.Y, size.Z)])
             .Extrude(default, size.Z + 2 * overhang, roof,
-                new(0, size.Y), new(x, y), new(x, y + thickness), new(0, size.Y + thickness), new(-x, y + thickness), new(-x, y)));
+                new(0, size.Y), new(x, y), new(x, y + thickness),
+                new(0, size.Y + thickness), new(-x, y + thickness), new(-x, y)));
     }
 
     /// <summary>Four slopes up to a ridge along the longer side; a square base gives a pyramid.</summary>
@@ -69,5 +70,8 @@ public sealed partial class MeshBuilder
     private MeshBuilder Aim(Vector3 direction) => Turn(Rotations.Look(direction) * Rotations.Euler(90, 0, 0));
 
     private static Vector3[] Rectangle(float width, float y, float depth) =>
-        [new(-width / 2, y, depth / 2), new(width / 2, y, depth / 2), new(width / 2, y, -depth / 2), new(-width / 2, y, -depth / 2)];
+    [
+        new(-width / 2, y, depth / 2), new(width / 2, y, depth / 2),
+        new(width / 2, y, -depth / 2), new(-width / 2, y, -depth / 2),
+    ];
 }

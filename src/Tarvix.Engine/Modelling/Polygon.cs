@@ -37,5 +37,6 @@ internal static class Polygon
     }
 
     // Positive when the point lies to the left of the line from a to b.
-    private static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+    private static float Side(Vector2 a, Vector2 b, Vector2 point) =>
+        (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 }

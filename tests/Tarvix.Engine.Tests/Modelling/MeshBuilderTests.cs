@@ -70,5 +70,6 @@ public sealed class MeshBuilderTests
 
     private static Vector3 Snap(MeshVertex vertex) => Vector3.Round(vertex.Position * 1000);
 
-    private static float Area(MeshVertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2;
+    private static float Area(MeshVertex[] t) =>
+        Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2;
 }

@@ -38,5 +38,6 @@ public sealed class LandscapeShots : ShotSet
     }
 
     private static void LookFrom(float x) =>
-        new SceneObject("Camera") { LocalPosition = new(x, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        new SceneObject("Camera") { LocalPosition = new(x, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }
+            .Spawn().Add<Camera>();
 }

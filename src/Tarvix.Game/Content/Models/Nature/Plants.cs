@@ -3,13 +3,12 @@ namespace Tarvix.Game.Content;
 /// <summary>Low growth, each one shape that can be turned and scaled.</summary>
 public static class Plants
 {
-    public static MeshBuilder Bush(this MeshBuilder mesh, Vector3 at, Color leaves, Color? berries = null) => mesh.Group(at, bush =>
-    {
-        bush.Foliage(new(0, 0.5f, 0), new(0.95f, 0.75f, 0.95f), leaves, 6)
-            .Foliage(new(0.85f, 0.32f, -0.2f), new(0.62f, 0.52f, 0.62f), leaves, 5);
-        if (berries is { } color)
-            bush.Sphere(new(0.62f, 0.9f, 0), 0.14f, color, 4).Glow(0.3f).Around(5);
-    });
+    public static MeshBuilder Bush(this MeshBuilder mesh, Vector3 at, Color leaves) => mesh.Group(at, bush => bush
+        .Foliage(new(0, 0.5f, 0), new(0.95f, 0.75f, 0.95f), leaves, 6)
+        .Foliage(new(0.85f, 0.32f, -0.2f), new(0.62f, 0.52f, 0.62f), leaves, 5));
+
+    public static MeshBuilder BerryBush(this MeshBuilder mesh, Vector3 at, Color leaves, Color berries) =>
+        mesh.Group(at, bush => bush.Bush(default, leaves).Sphere(new(0.66f, 0.95f, 0), 0.17f, berries, 4).Glow(0.3f).Around(5));
 
     /// <summary>The blades glow a little, or their shaded sides would speckle the ground with dark dots.</summary>
     public static MeshBuilder Tuft(this MeshBuilder mesh, Vector3 at, Color grass) => mesh.Group(at, tuft => tuft

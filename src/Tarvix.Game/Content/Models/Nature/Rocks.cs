@@ -18,7 +18,8 @@ public static class Rocks
                 {
                     var (sin, cos) = MathF.SinCos(i * MathF.Tau / 5);
                     Vector3 size = new(radius * 0.95f, height * (0.5f + i * 3 % 5 * 0.11f), radius * 0.95f);
-                    scree.Rock(new Vector3(sin, 0, cos) * radius * 0.66f, size, stone.Darker(0.2f), 5).FadeUp(stone.Lighter(0.2f));
+                    scree.Rock(new Vector3(sin, 0, cos) * radius * 0.66f, size, stone.Darker(0.2f), 5)
+                        .FadeUp(stone.Lighter(0.2f));
                 }
             })
             .Rock(new(0, height - 0.12f, 0), new(radius * 2, 0.36f, radius * 2), cap, 7, 0.08f));

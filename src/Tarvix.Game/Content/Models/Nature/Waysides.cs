@@ -61,8 +61,8 @@ public static class Waysides
 
         static void Crack(MeshBuilder fissure, float y, float half, Color color) => fissure
             .Extrude(new(0, y, 0), 0.004f, color,
-                new(-2 - half, 0), new(-1, 0.45f + half), new(0, -0.25f + half * 1.4f), new(0.9f, 0.4f + half), new(2 + half, -0.2f),
-                new(0.9f, 0.4f - half), new(0, -0.25f - half * 1.4f), new(-1, 0.45f - half))
+                new(-2 - half, 0), new(-1, 0.45f + half), new(0, -0.25f + half * 1.4f), new(0.9f, 0.4f + half),
+                new(2 + half, -0.2f), new(0.9f, 0.4f - half), new(0, -0.25f - half * 1.4f), new(-1, 0.45f - half))
             .Turn(x: 90).Glow();
     }
 }

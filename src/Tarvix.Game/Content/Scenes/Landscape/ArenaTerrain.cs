@@ -17,9 +17,9 @@ internal sealed class ArenaTerrain : Terrain
     protected override float PathDistance(Vector2 point)
     {
         var roadZ = 2.4f * MathF.Sin((point.X - Ring.X) / 8);
-        var road = MathF.Max(MathF.Abs(point.Y - roadZ) - 1.8f, 79.5f - point.X);
+        var road = MathF.Abs(point.Y - roadZ) - Calc.Lerp(-0.5f, 1.8f, (point.X - 78) / 6);
         var bent = point + new Vector2(Noise(point, 8, 30) * 2, 0);
-        var lane = Trail(bent, RivalTown + new Vector2(5, 21), RivalTown + new Vector2(-3, -24), 1.3f);
+        var lane = Trail(bent, RivalTown + new Vector2(5, 27), RivalTown + new Vector2(-3, -24), 1.3f);
         var town = Join(Oval(point, RivalTown, 6, 5.5f), lane);
         return Join(Join(Oval(point, Ring, 13, 12), town), road) + Noise(point, 3, 31) * 0.3f;
     }

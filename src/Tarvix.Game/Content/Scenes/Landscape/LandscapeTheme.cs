@@ -23,6 +23,7 @@ public sealed record LandscapeTheme
         Ground = Color.Hex(0xD2E0F4),
         LushGround = Color.Hex(0xB2C9EC),
         PaleGround = Color.Hex(0xE0EAF8),
+        DryGround = Color.Hex(0xA9A6B4),
         Path = Color.Hex(0xB9AFAC),
         Stone = Color.Hex(0x8C97AE),
         Water = Color.Hex(0x92D2EE),
@@ -40,6 +41,9 @@ public sealed record LandscapeTheme
 
     public Color PaleGround { get; init; } = Color.Hex(0xA0CE58);
 
+    /// <summary>What the ground fades to near the scorched pass.</summary>
+    public Color DryGround { get; init; } = Color.Hex(0xB3A65A);
+
     public Color Path { get; init; } = Palette.Dirt;
 
     public Color Stone { get; init; } = Color.Hex(0xADA6A2);
@@ -54,7 +58,10 @@ public sealed record LandscapeTheme
 
     /// <summary>Neighbours in the list grow side by side.</summary>
     public Color[] Leaves { get; init; } =
-        [Color.Hex(0xF0B935), Color.Hex(0x7CBE3C), Palette.Leaf, Color.Hex(0x3E9A44), Palette.Leaf, Palette.Autumn, Color.Hex(0xE0692F)];
+    [
+        Color.Hex(0xF0B935), Color.Hex(0x7CBE3C), Palette.Leaf, Color.Hex(0x3E9A44),
+        Palette.Leaf, Palette.Autumn, Color.Hex(0xE0692F),
+    ];
 
     /// <summary>Empty where nothing blooms, and no mushroom or lily grows either.</summary>
     public Color[] Flowers { get; init; } = [Color.White, Palette.Pink, Color.Hex(0xFFE45C), Color.White, Color.Hex(0xA9A0FF)];

@@ -5,13 +5,13 @@ namespace Tarvix.Game.Content;
 /// <summary>The burnt ridge between the battlefield and the arena, out of whose mist the enemies come.</summary>
 internal static class ScorchedPass
 {
-    public static readonly Color DryGrass = Color.Hex(0xB3A65A);
     public static readonly Color Ash = Color.Hex(0x76625A);
     public static readonly Color Cinders = Color.Hex(0x4F424D);
     public static readonly Color Road = Color.Hex(0x8F7668);
     public static readonly Color Stone = Color.Hex(0x665A72);
 
     private const float MiddleX = 68.5f;
+    private const float VeilHeight = 5.6f;
     private static readonly Color Mist = Color.Hex(0x352850);
     private static readonly Color Witchlight = Color.Hex(0xD563FF);
 
@@ -38,20 +38,25 @@ internal static class ScorchedPass
         }
         for (var z = -22f; z < 17; z += 4.2f)
         {
-            if (z is < -7 or > 3)
-                mesh.Fissure(new(random.Range(56.5f, 61), 0, z)).Turn(y: random.Range(-45, 45)).Scale(random.Range(0.7f, 1.2f));
+            if (z is < -7 or > 4)
+                mesh.Fissure(new(random.Range(55.5f, 61), 0, z)).Turn(y: random.Range(-45, 45)).Scale(random.Range(0.7f, 1.2f));
         }
         mesh.Brazier(new(60, 0, 1.2f)).Scale(0.8f).Brazier(new(60, 0, -5.2f)).Scale(0.8f)
             .Ribcage(new(53, 0, 9)).Turn(y: 60).Scale(0.85f)
             .Ribcage(new(54, 0, -16)).Turn(y: -70).Scale(0.65f);
     }
 
-    public static void AddGroundMist(MeshBuilder mesh) => mesh
-        .Add(MistSheet(height: 0.7f, clearAt: 11.5f, thickAt: 4, opacity: 0.45f))
-        .Add(MistSheet(height: 1.8f, clearAt: 10, thickAt: 4, opacity: 0.4f));
+    /// <summary>Thin sheets, lowest first: over the ground, and above the veil so that the crags rise softly out of it.</summary>
+    public static void AddHaze(MeshBuilder mesh)
+    {
+        mesh.Add(MistSheet(height: 0.7f, clearAt: 11.5f, thickAt: 4, opacity: 0.45f))
+            .Add(MistSheet(height: 1.8f, clearAt: 10, thickAt: 4, opacity: 0.4f));
+        for (var i = 0; i < 5; i++)
+            mesh.Add(MistSheet(VeilHeight + 0.25f + i * 0.35f, clearAt: 7, thickAt: 3, opacity: 0.42f - i * 0.07f));
+    }
 
     /// <summary>Thick enough to hide whoever stands on the line where enemies appear.</summary>
-    public static void AddHighMist(MeshBuilder mesh) => mesh.Add(MistSheet(height: 5.6f, clearAt: 7, thickAt: 3.4f, opacity: 0.985f));
+    public static void AddVeil(MeshBuilder mesh) => mesh.Add(MistSheet(VeilHeight, clearAt: 7, thickAt: 3.4f, opacity: 0.985f));
 
     // The mist clears and thickens at those distances from its middle.
     private static Mesh MistSheet(float height, float clearAt, float thickAt, float opacity)

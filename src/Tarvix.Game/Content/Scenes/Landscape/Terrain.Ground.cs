@@ -138,7 +138,7 @@ internal abstract partial class Terrain
     private Color GrassColor(float scorch, float growth)
     {
         var living = Color.Lerp(Theme.Ground, growth < 0 ? Theme.LushGround : Theme.PaleGround, MathF.Abs(growth) * 0.8f);
-        return Color.Lerp(living, ScorchedPass.DryGrass, Calc.SmoothStep(Calc.InverseLerp(16, -2, scorch)));
+        return Color.Lerp(living, Theme.DryGround, Calc.SmoothStep(Calc.InverseLerp(16, -2, scorch)));
     }
 
     private readonly record struct Sample(Vector2 Point, Vector4 Measures);

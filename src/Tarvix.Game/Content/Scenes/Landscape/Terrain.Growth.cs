@@ -74,7 +74,7 @@ internal abstract partial class Terrain
             var roll when roll < 0.2f || scorch < 4 => mesh.Boulders(at, StoneAt(point)),
             < 0.27f => mesh.Stump(at),
             < 0.32f => mesh.FallenLog(at),
-            < 0.5f => mesh.Bush(at, Theme.Bushes, random.Next(2) == 0 ? Palette.Red : Palette.Pink),
+            < 0.5f => mesh.BerryBush(at, Theme.Bushes, random.Next(2) == 0 ? Palette.Red : Palette.Pink),
             _ => mesh.Bush(at, Color.Lerp(Theme.Bushes, Theme.Ground, random.Range(0, 0.5f))),
         };
         mesh.Turn(y: random.Range(0, 360)).Scale(random.Range(0.65f, 1.05f));

@@ -8,6 +8,7 @@ internal sealed class TownTerrain : Terrain
     private const float WaterfallX = 12;
 
     private static readonly Vector2 Green = new(3, 1.5f);
+    private static readonly Vector2 Hayfield = new(2.8f, 17.4f);
     private static readonly Vector2 MineralDeposit = new(-15, 7);
     private static readonly Vector2 TearDeposit = new(-15, -11);
 
@@ -17,12 +18,13 @@ internal sealed class TownTerrain : Terrain
         AddChunk("Cobbles", ChunkKind.Flat, AddCobbles);
         AddChunk("Farmland", ChunkKind.Standing, AddFarmland);
         AddChunk("Pass", ChunkKind.Standing, ScorchedPass.AddScenery);
-        AddChunk("Ground Mist", ChunkKind.Flat, ScorchedPass.AddGroundMist);
-        AddChunk("Mist", ChunkKind.Veil, ScorchedPass.AddHighMist);
+        AddChunk("Haze", ChunkKind.Flat, ScorchedPass.AddHaze);
+        AddChunk("Mist", ChunkKind.Veil, ScorchedPass.AddVeil);
     }
 
     protected override bool IsTaken(Vector2 point) =>
-        Vector2.Distance(point, MineralDeposit) < 5 || Vector2.Distance(point, TearDeposit) < 5;
+        Vector2.Distance(point, MineralDeposit) < 5 || Vector2.Distance(point, TearDeposit) < 5
+        || Vector2.Distance(point, Hayfield) < 3;
 
     protected override float PathDistance(Vector2 point)
     {
@@ -64,8 +66,10 @@ internal sealed class TownTerrain : Terrain
             for (var i = 0; i < 6; i++)
             {
                 var (x, water) = (i * 0.45f - 1.12f, Theme.Water.Lighter(Hash(i, 0, 16) * 0.4f));
-                fall.BevelledBox(new(x, -0.3f, 2.5f + Hash(i, 1, 16) * 0.25f), new(0.62f, 2.9f, 5), 0.2f, foam).FadeUp(water).Glow(0.7f)
-                    .Blob(new(x * 1.35f, 0.1f, -0.2f - Hash(i, 2, 16) * 0.4f), new(0.5f, 0.38f, 0.45f), Color.White, 5).Glow(0.6f);
+                fall.BevelledBox(new(x, -0.3f, 2.5f + Hash(i, 1, 16) * 0.25f), new(0.62f, 2.9f, 5), 0.2f, foam)
+                    .FadeUp(water).Glow(0.7f)
+                    .Blob(new(x * 1.35f, 0.1f, -0.2f - Hash(i, 2, 16) * 0.4f), new(0.5f, 0.38f, 0.45f), Color.White, 5)
+                    .Glow(0.6f);
             }
             fall.Bluff(new(2.3f, 0, 1.1f), 1.15f, 2.6f, Theme.Stone, Theme.LushGround).Turn(y: 20).MirrorX();
         });
@@ -94,7 +98,7 @@ internal sealed class TownTerrain : Terrain
 
     private static void AddFarmland(MeshBuilder mesh) => mesh
         .Fence(new(-9, 0, 16.2f), 5).Turn(y: -4)
-        .Haystack(new(2.4f, 0, 17.4f)).Haystack(new(4.4f, 0, 18.4f)).Scale(0.75f)
+        .Haystack(Hayfield.OnGround()).Haystack(Hayfield.OnGround() + new Vector3(2, 0, 1)).Scale(0.75f)
         .Fence(new(27, 0, 16.8f), 6).Turn(y: 3)
         .Fence(new(-8, 0, -20.8f), 4).Turn(y: 5)
         .Fence(new(4, 0, -21.6f), 5).Turn(y: -4)
