@@ -35,7 +35,8 @@ public static class Theme
     public static readonly PanelStyle Window = new(Cream, Sand, Wood) { Radius = 24, Shadow = 6 };
     public static readonly PanelStyle Pill = Window with { Radius = 100, Shadow = 3 };
     public static readonly PanelStyle Card = new(Color.Hex(0xFFFEF8), Color.Hex(0xFCF0D6), Color.Hex(0xC49A62)) { Shadow = 2 };
-    public static readonly PanelStyle Well = new(Color.Hex(0xE4CB9C), Sand.Darker(0.02f), Color.Hex(0xD0B07C)) { OutlineWidth = 2 };
+    public static readonly PanelStyle Well =
+        new(Color.Hex(0xE4CB9C), Sand.Darker(0.02f), Color.Hex(0xD0B07C)) { OutlineWidth = 2 };
     public static readonly PanelStyle Field = new(Color.White, Cream, Color.Hex(0xC49A62)) { Radius = 12 };
     public static readonly PanelStyle Smoke = PanelStyle.Flat(Color.Hex(0x241810, 0.7f), 16);
     public static readonly PanelStyle Track = new(Color.Hex(0x6A4E36), Color.Hex(0x86684A), Wood.Darker(0.15f)) { Radius = 100 };
