@@ -54,7 +54,8 @@ public sealed class FigureRenderer : IDisposable
 
         _gl.Overwrite();
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, result.Framebuffer);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
         return result.Color;

@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Keeps the scenery's colour and depth as upright strips in a ring, so a pan paints only what comes into view.</summary>
-/// <remarks>An orthographic picture merely shifts when the camera moves sideways, which it therefore does by whole pixels.</remarks>
+/// <summary>Keeps the scenery's colour and depth as upright strips in a ring, so a pan paints only what is new.</summary>
+/// <remarks>An orthographic picture merely shifts when the camera moves sideways; here it does so by whole pixels.</remarks>
 internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
 {
     private const int StripsPerView = 4;

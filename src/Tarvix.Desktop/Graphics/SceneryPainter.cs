@@ -63,7 +63,8 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var origin = Vector3.Transform(new Vector3((corner & 1) * view.Width, (corner >> 1 & 1) * view.Height, 0), viewToWorld);
+            var pixel = new Vector3((corner & 1) * view.Width, (corner >> 1 & 1) * view.Height, 0);
+            var origin = Vector3.Transform(pixel, viewToWorld);
             var distance = ((corner < 4 ? Lowest : Highest) - origin.Y) / MathF.Min(forward.Y, -0.1f);
             var point = Vector3.Transform(origin + forward * distance, toSun);
             (min, max) = (Vector3.Min(min, point - Vector3.One), Vector3.Max(max, point + Vector3.One));

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Tarvix.Desktop;
 
@@ -15,7 +16,11 @@ internal sealed class SpriteTextures(GL gl) : IDisposable
     {
         if (_textures.TryGetValue(sprite, out var known))
             return known;
-        using var pixels = SpriteRasters.Image(sprite, SpriteSize, SpriteSize).PeekPixels();
+        var picture = SpriteRasters.Picture(sprite);
+        using var surface = SKSurface.Create(new SKImageInfo(SpriteSize, SpriteSize, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(SpriteSize / picture.CullRect.Width, SpriteSize / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        using var pixels = surface.PeekPixels();
         return _textures[sprite] = Upload(gl, SpriteSize, pixels.GetPixelSpan(), mipmaps: true);
     }
 
@@ -43,7 +48,8 @@ internal sealed class SpriteTextures(GL gl) : IDisposable
         var texture = gl.GenTexture();
         gl.BindTexture(Target, texture);
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, size, size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        var filter = mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);

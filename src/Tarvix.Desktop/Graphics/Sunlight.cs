@@ -15,7 +15,7 @@ internal static class Sunlight
     private static readonly Vector3 Bounce = new(0.54f, 0.5f, 0.52f);
 
     // Keeps the faces that look at the player bright.
-    private static readonly Vector3 Fill = new(0.12f, 0.12f, 0.12f);
+    private static readonly Vector3 Fill = new(0.19f, 0.19f, 0.19f);
 
     /// <summary>What a shadow leaves of level ground's colour.</summary>
     public static Vector3 Shade => Sky / On(Vector3.UnitY).AsVector3();

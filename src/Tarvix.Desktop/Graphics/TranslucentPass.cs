@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Draws a list's translucent meshes, sprites, discs and lines: by order, and within an order from back to front.</summary>
+/// <summary>Draws a list's translucent meshes, sprites, discs and lines: by order, then from back to front.</summary>
 internal sealed class TranslucentPass(VertexStream stream, MeshProjector projector, SpriteTextures textures)
 {
     private readonly List<Entry> _entries = [];
@@ -34,7 +34,8 @@ internal sealed class TranslucentPass(VertexStream stream, MeshProjector project
         stream.Draw();
     }
 
-    private static uint Pack(Color color, float glow) => ScreenVertex.Pack(new Vector4(color.R, color.G, color.B, 1 - glow) * color.A);
+    private static uint Pack(Color color, float glow) =>
+        ScreenVertex.Pack(new Vector4(color.R, color.G, color.B, 1 - glow) * color.A);
 
     private void Sort(DrawList list, in Matrix4x4 view)
     {

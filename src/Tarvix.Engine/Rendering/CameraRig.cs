@@ -1,6 +1,6 @@
 namespace Tarvix.Engine;
 
-/// <summary>Moves the <see cref="Camera"/> of its object with the live virtual camera, and glides over when that changes.</summary>
+/// <summary>Moves the <see cref="Camera"/> of its object with the live virtual camera, gliding when that changes.</summary>
 /// <remarks>Virtual cameras should differ only sideways: any other move has the scenery painted anew in every frame.</remarks>
 public sealed class CameraRig : SceneComponent
 {

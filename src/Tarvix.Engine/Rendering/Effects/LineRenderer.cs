@@ -54,7 +54,14 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    private Vector3 SideAt(int index, Vector3 forward) => Vector3.Cross(PointAt(index + 1) - PointAt(index - 1), forward).Normalized();
+    // A mitre, which keeps the width through a corner, cut short at sharp ones.
+    private Vector3 SideAt(int index, Vector3 forward)
+    {
+        var point = PointAt(index);
+        var before = Vector3.Cross(point - PointAt(index - 1), forward).Normalized();
+        var after = Vector3.Cross(PointAt(index + 1) - point, forward).Normalized();
+        return (before + after) / MathF.Max(1 + Vector3.Dot(before, after), 0.5f);
+    }
 
     private Vector3 PointAt(int index)
     {

@@ -26,7 +26,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     private float Scale => MathF.Abs(Owner.WorldScale.Y);
 
-    /// <summary>Starts over without the living particles. The burst waits for the frame's end, when the object is in place.</summary>
+    /// <summary>Starts over, empty. The burst waits for the frame's end, when the object is in place.</summary>
     public void Restart()
     {
         _particles.Clear();
@@ -49,13 +49,15 @@ public sealed partial class ParticleEmitter : Renderer
             {
                 var turn = Rotations.Euler(particle.Tumble * Spin * (1 + age));
                 var transform = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
-                list.Meshes.Add(new MeshItem(Mesh, transform with { Translation = position }, color, Color.Clear, CastsShadow: false));
+                transform.Translation = position;
+                list.Meshes.Add(new MeshItem(Mesh, transform, color, Color.Clear, CastsShadow: false));
             }
             else
             {
                 // Drawn a little toward the camera, so that the ground does not slice it.
                 color = color with { A = color.A * Calc.Clamp01((1 - progress) / FadeShare) };
-                list.Quads.Add(new QuadItem(Sprite, position - forward * size * 0.75f, right * size / 2, up * size / 2, color, Glow));
+                var center = position - forward * size * 0.75f;
+                list.Quads.Add(new QuadItem(Sprite, center, right * size / 2, up * size / 2, color, Glow));
             }
         }
     }
@@ -105,5 +107,6 @@ public sealed partial class ParticleEmitter : Renderer
         return (UsesWorldSpace ? flown : Owner.TransformPoint(flown)) - Vector3.UnitY * (Gravity * Scale * age * age / 2);
     }
 
-    private readonly record struct Particle(double Birth, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size, Vector3 Tumble);
+    private readonly record struct Particle(
+        double Birth, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size, Vector3 Tumble);
 }

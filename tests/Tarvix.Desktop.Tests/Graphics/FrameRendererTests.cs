@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Tarvix.Desktop.Tests;
+
+public sealed class FrameRendererTests
+{
+    private const int Width = 320, Height = 180;
+
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 0.8f, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Scenery_hides_and_shows_moving_things_wherever_the_camera_pans()
+    {
+        using var engine = new EngineHarness();
+        using var window = GameWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer(window.Gl);
+        engine.Host.ViewSize = new Vector2(Width, Height);
+        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        Box(new(0, 0, 0), new(6), Blue, isStatic: true);
+        Box(new(0, 0, 5), new(2), Red, isStatic: false);
+        Box(new(-12, 0, -8), new(5), Red, isStatic: false);
+
+        // The third stop is a whole ring of strips away, so it takes over those that the last one needs again.
+        foreach (var x in (float[])[0, -9.3f, 213, 7.7f])
+        {
+            camera.Owner.Position = new Vector3(x, 20, -28);
+            var list = new DrawList();
+            list.Collect();
+            using var picture = renderer.Capture(list, Width, Height);
+            if (x > 100)
+            {
+                Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green < 180);
+                continue;
+            }
+            Assert.True(At(picture, new(0, 1, 4)) is { Blue: > 150, Red: 0 }, "The scenery hides what is behind it.");
+            Assert.True(At(picture, new(-12, 2, -10.5f)) is { Red: > 150, Green: 0 }, "A moving thing covers the ground.");
+            Assert.True(At(picture, new(4.5f, 0, 1)).Green < 160, "The scenery throws a shadow.");
+            Assert.True(At(picture, new(-8.2f, 0, -7)).Green < 160, "A moving thing throws a shadow.");
+            Assert.True(At(picture, new(12, 0, -8)).Green > 180, "Open ground is sunlit.");
+        }
+    }
+
+    private static void Box(Vector3 at, Vector3 size, Color color, bool isStatic) =>
+        new SceneObject("Box").Spawn()
+            .Add(new MeshRenderer { Mesh = new MeshBuilder().Box(at, size, color).Build(), IsStatic = isStatic });
+
+    private static SKColor At(SKBitmap picture, Vector3 world)
+    {
+        var screen = Camera.Main!.WorldToScreen(world);
+        return picture.GetPixel((int)screen.X, Height - 1 - (int)screen.Y);
+    }
+}
