@@ -35,8 +35,8 @@ public static class GameTime
 
     internal static double PreciseRealNow { get; private set; }
 
-    /// <summary>Leaves the time since the last frame out of the next one.</summary>
-    public static void SkipElapsed() => _lastFrame = _clock.GetTimestamp();
+    /// <summary>Leaves the time since the last frame out of the next one. Real time catches up at once.</summary>
+    public static void SkipElapsed() => CatchUp(_clock.GetTimestamp());
 
     internal static void Restart(TimeProvider clock)
     {
@@ -51,8 +51,13 @@ public static class GameTime
         RealDelta = Math.Clamp((float)_clock.GetElapsedTime(_lastFrame, now).TotalSeconds, 0, LongestFrame);
         Delta = RealDelta * Scale;
         PreciseNow += Delta;
-        PreciseRealNow = Math.Max(PreciseRealNow, _clock.GetElapsedTime(_start, now).TotalSeconds);
         FrameCount++;
+        CatchUp(now);
+    }
+
+    private static void CatchUp(long now)
+    {
+        PreciseRealNow = Math.Max(PreciseRealNow, _clock.GetElapsedTime(_start, now).TotalSeconds);
         _lastFrame = now;
     }
 }

@@ -45,7 +45,7 @@ public sealed class TimedRoutine
                 return;
             _lastStepFrame = GameTime.FrameCount;
             if (_steps.MoveNext())
-                _wait = _steps.Current;
+                _wait = _steps.Current.Begin();
             else
                 Stop();
         }

@@ -3,6 +3,7 @@ namespace Tarvix.Engine;
 public abstract partial class SceneComponent
 {
     private bool _created;
+    private bool _creating;
     private bool _started;
 
     internal List<TimedRoutine>? Routines { get; set; }
@@ -21,16 +22,17 @@ public abstract partial class SceneComponent
     {
         if (_created || IsDestroyed)
             return;
-        _created = true;
+        _created = _creating = true;
         Run(Hook.Created);
+        _creating = false;
     }
 
     internal void RefreshActivation()
     {
-        if (!_created)
-            return;
-        if (!Owner.ActiveInHierarchy)
+        if (Routines is not null && !Owner.ActiveInHierarchy)
             StopAllRoutines();
+        if (!_created || _creating)
+            return;
 
         var active = Enabled && Owner.ActiveInHierarchy && !IsDestroyed;
         if (active == IsActive)

@@ -31,7 +31,7 @@ public sealed class SceneManager
     /// <summary>Replaces the running scene at the start of the next frame; done once its components are active.</summary>
     public Task LoadInBackground(string name)
     {
-        _requested = (name, new TaskCompletionSource());
+        _requested = (name, _requested?.Done ?? new TaskCompletionSource());
         return _requested.Value.Done.Task;
     }
 

@@ -68,7 +68,8 @@ public sealed partial class SceneObject
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
+        // A destroyed tree keeps its links, so its list of children never empties.
+        while (!IsDestroyed && _children.Count > 0)
             _children[^1].Destroy();
     }
 

@@ -52,13 +52,15 @@ internal sealed class TreeCopier
 
     private object? CopyValue(object? value) => value switch
     {
-        null or string or ValueType => value,
+        null or string => value,
+        ValueType when !IsDuplicated(value.GetType()) => value,
         _ when _copies.TryGetValue(value, out var copy) => copy,
         SceneEntity => value,
         Delegate callback => CopyDelegate(callback),
         Array array => CopyArray(array),
         IList list when IsGeneric(list, typeof(List<>)) => CopyList(list),
         IDictionary map when IsGeneric(map, typeof(Dictionary<,>)) => CopyDictionary(map),
+        IEnumerable set when IsGeneric(set, typeof(HashSet<>)) => CopySet(set),
         _ when IsDuplicated(value.GetType()) => Duplicate(value),
         _ => value,
     };
@@ -78,10 +80,11 @@ internal sealed class TreeCopier
     private Array CopyArray(Array array)
     {
         var copy = (Array)array.Clone();
-        if (array is object?[] items)
+        _copies[array] = copy;
+        if (array.Rank == 1 && HoldsReferences(array.GetType().GetElementType()!))
         {
-            for (var i = 0; i < items.Length; i++)
-                copy.SetValue(CopyValue(items[i]), i);
+            for (var i = 0; i < array.Length; i++)
+                copy.SetValue(CopyValue(array.GetValue(i)), i);
         }
         return copy;
     }
@@ -89,6 +92,7 @@ internal sealed class TreeCopier
     private IList CopyList(IList list)
     {
         var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        _copies[list] = copy;
         foreach (var item in list)
             copy.Add(CopyValue(item));
         return copy;
@@ -96,10 +100,26 @@ internal sealed class TreeCopier
 
     private IDictionary CopyDictionary(IDictionary map)
     {
-        var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        var copy = (IDictionary)EmptyLike(map);
         foreach (DictionaryEntry entry in map)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;
+    }
+
+    private object CopySet(IEnumerable set)
+    {
+        var copy = EmptyLike(set);
+        var add = set.GetType().GetMethod(nameof(HashSet<>.Add))!;
+        foreach (var item in set)
+            add.Invoke(copy, [CopyValue(item)]);
+        return copy;
+    }
+
+    private object EmptyLike(object hashed)
+    {
+        var type = hashed.GetType();
+        var comparer = type.GetProperty(nameof(HashSet<>.Comparer))!;
+        return _copies[hashed] = type.GetConstructor([comparer.PropertyType])!.Invoke([comparer.GetValue(hashed)]);
     }
 
     private object Duplicate(object original)
@@ -112,13 +132,26 @@ internal sealed class TreeCopier
     private static bool IsGeneric(object value, Type definition) =>
         value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
 
-    // The compiler keeps a lambda's captured variables in a "display class".
     private static bool IsDuplicated(Type type)
     {
         if (!DuplicatedByType.TryGetValue(type, out var duplicated))
-            DuplicatedByType[type] = duplicated = type.IsDefined(typeof(CopiedAttribute)) || type.Name.Contains("DisplayClass");
+            DuplicatedByType[type] = duplicated = type.IsValueType ? HoldsReferences(type) : IsDuplicatedClass(type);
         return duplicated;
     }
+
+    // The compiler keeps a lambda's captured variables in a "display class", and wraps a collection expression
+    // that is typed as an interface in a read-only class of its own.
+    private static bool IsDuplicatedClass(Type type) =>
+        type.IsDefined(typeof(CopiedAttribute))
+        || type.Name.Contains("DisplayClass")
+        || type.Name.Contains("z__ReadOnly")
+        || (type.IsGenericType
+            && type.GetGenericTypeDefinition() is var open && (open == typeof(Queue<>) || open == typeof(Stack<>)));
+
+    private static bool HoldsReferences(Type type) =>
+        type.IsValueType
+            ? !type.IsPrimitive && FieldsOf(type).Any(field => HoldsReferences(field.FieldType))
+            : type != typeof(string);
 
     private static FieldInfo[] FieldsOf(Type type)
     {

@@ -109,6 +109,71 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((3, false), (step, routine.IsRunning));
     }
 
+    [Fact]
+    public void ACopyOwnsItsCollectionsOfEveryKind()
+    {
+        var template = new SceneObject("template");
+        var part = template.AddChild("part");
+        template.Add(new Holder { set = [part], queue = new([part]), pairs = [(part, 2)], byName = { ["Part"] = part } });
+
+        var copy = template.Copy().Require<Holder>();
+
+        Assert.All(
+            [copy.set.Single(), copy.queue.Dequeue(), copy.pairs[0].Part, copy.byName["PART"]],
+            each => Assert.Same(copy.Owner.Children[0], each));
+        Assert.Single(template.Require<Holder>().queue);
+    }
+
+    [Fact]
+    public void AWaitCountsFromItsYieldEvenWhenReusedOrBegunOnReturnFromTheBackground()
+    {
+        var probe = new SceneObject("owner").Spawn().Add<Probe>();
+        var steps = 0;
+        IEnumerable<Wait> Repeat(Wait wait)
+        {
+            for (; ; steps++)
+                yield return wait;
+        }
+
+        _engine.Host.SetPaused(true);
+        _engine.Clock.Advance(TimeSpan.FromHours(1));
+        _engine.Host.SetPaused(false);
+        probe.StartRoutine(Repeat(Wait.RealSeconds(1)));
+        _engine.Run(2.5);
+
+        Assert.Equal(2, steps);
+    }
+
+    [Fact]
+    public void ActivationWaitsForTheEndOfCreationAndADestroyedTreeCanBeEmptied()
+    {
+        var root = new SceneObject("root").Spawn();
+        root.AddChild("child").Add<SelfEnabling>();
+        Assert.Equal(["created", "on"], Calls);
+
+        root.Destroy();
+        root.DestroyChildren();
+    }
+
+    private sealed class Holder : SceneComponent
+    {
+        public HashSet<SceneObject> set = [];
+        public Queue<SceneObject> queue = [];
+        public IReadOnlyList<(SceneObject Part, int Count)> pairs = [];
+        public Dictionary<string, SceneObject> byName = new(StringComparer.OrdinalIgnoreCase);
+    }
+
+    private sealed class SelfEnabling : SceneComponent
+    {
+        protected override void OnCreated()
+        {
+            Enabled = true;
+            Calls.Add("created");
+        }
+
+        protected override void OnActivated() => Calls.Add("on");
+    }
+
     private sealed class Probe : SceneComponent
     {
         public List<SceneObject> parts = [];
