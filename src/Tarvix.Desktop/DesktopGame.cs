@@ -11,6 +11,8 @@ internal static class DesktopGame
         NativeHeap.KeepFreedMemory();
         using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.UsersOwn);
         var logPath = folder.PathOf("tarvix.log");
+        var events = new BoundedFile(folder.PathOf("analytics.log"));
+        var http = new HttpService();
         var platform = new Platform
         {
             Clock = TimeProvider.System,
@@ -18,11 +20,17 @@ internal static class DesktopGame
             DataFolder = folder.Location,
             Log = new FileLog(new BoundedFile(logPath), TimeProvider.System),
             BackendUrl = options.BackendUrl,
+            Http = http,
+            Ads = new StandInAds(),
+            Analytics = new LocalReporter("analytics", events, TimeProvider.System),
+            Attribution = new LocalReporter("attribution", events, TimeProvider.System) { CollectionEnabled = true },
+            OpenAddress = AddressOpener.Open,
         };
 
         try
         {
             Play(platform);
+            http.Drain(TimeSpan.FromSeconds(1));
             return 0;
         }
         catch (Exception error) when (error is not StartupException)

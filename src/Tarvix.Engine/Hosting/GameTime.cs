@@ -45,11 +45,11 @@ public static class GameTime
         (Scale, Delta, RealDelta, PreciseNow, PreciseRealNow, FrameCount) = (1, 0, 0, 0, 0, 0);
     }
 
-    internal static void Advance()
+    internal static void Advance(bool gameRuns)
     {
         var now = _clock.GetTimestamp();
         RealDelta = Math.Clamp((float)_clock.GetElapsedTime(_lastFrame, now).TotalSeconds, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = gameRuns ? RealDelta * Scale : 0;
         PreciseNow += Delta;
         FrameCount++;
         CatchUp(now);

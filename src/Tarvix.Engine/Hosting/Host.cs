@@ -35,6 +35,9 @@ public sealed class Host : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>While set, the game stands still: a frame serves only the widgets and this callback.</summary>
+    public Action? Modal { get; set; }
+
     internal Random Random { get; }
 
     internal HookRunner Hooks { get; } = new();
@@ -57,7 +60,14 @@ public sealed class Host : IDisposable
     {
         if (IsPaused)
             return;
-        GameTime.Advance();
+        GameTime.Advance(gameRuns: Modal is null);
+        if (Modal is not null)
+        {
+            RunSystems(FramePhase.Input, FramePhase.Pointer);
+            Modal?.Invoke();
+            return;
+        }
+
         Scenes.LoadRequested();
         RunSystems(FramePhase.Input, FramePhase.Pointer);
         Hooks.RunFirstFrames();
@@ -68,6 +78,9 @@ public sealed class Host : IDisposable
         Hooks.Run(Hook.LateFrame);
         RunSystems(FramePhase.Late, FramePhase.Late);
     }
+
+    /// <summary>Runs the action in the game's next frame: the way for an outside service to call back.</summary>
+    public void Post(Action action) => Routines.Start(NextFrame(action), owner: null);
 
     /// <summary>Goes to the background or returns. The time in between is not game time.</summary>
     public void SetPaused(bool paused)
@@ -89,6 +102,12 @@ public sealed class Host : IDisposable
             return;
         Scenes.DestroyRoots(_ => true);
         _current = null;
+    }
+
+    private static IEnumerable<Wait> NextFrame(Action action)
+    {
+        yield return Wait.Frame;
+        action();
     }
 
     private void RunSystems(FramePhase first, FramePhase last)

@@ -9,6 +9,12 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
+    /// <summary>The angles that <see cref="Euler(Vector3)"/> turns into this rotation.</summary>
+    public static Vector3 ToEuler(Quaternion q) => Vector3.RadiansToDegrees(new Vector3(
+        MathF.Asin(Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1)),
+        MathF.Atan2(2 * (q.W * q.Y + q.X * q.Z), 1 - 2 * (q.X * q.X + q.Y * q.Y)),
+        MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z))));
+
     /// <summary>The rotation whose forward axis points along the direction; the identity for no direction.</summary>
     public static Quaternion Look(Vector3 direction, Vector3? up = null)
     {

@@ -5,6 +5,11 @@ namespace Tarvix.Engine;
 /// <summary>Anything that lives in a scene and can be destroyed: an object or one of its components.</summary>
 public abstract class SceneEntity
 {
+    private static int _lastId;
+
+    /// <summary>Above 0, and never given out twice in a process.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref _lastId);
+
     internal bool IsDestroyed { get; set; }
 }
 
