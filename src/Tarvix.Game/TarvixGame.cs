@@ -12,7 +12,8 @@ public static class TarvixGame
         try
         {
             host.Scenes.Register(GameScene.Name, GameScene.Build);
-            host.Scenes.Load(GameScene.Name);
+            host.Scenes.Register(BootScene.Name, BootScene.Build);
+            host.Scenes.Load(BootScene.Name);
             return host;
         }
         catch

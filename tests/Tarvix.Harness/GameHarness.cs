@@ -7,6 +7,7 @@ public sealed partial class GameHarness : HostHarness
 {
     private readonly GameSetup _setup;
     private int _starts;
+    private bool _configured;
 
     private GameHarness(GameSetup setup)
     {
@@ -17,12 +18,13 @@ public sealed partial class GameHarness : HostHarness
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tarvix-").FullName;
 
-    /// <summary>Starts the game and runs its first frame.</summary>
+    /// <summary>Starts the game and runs it until the town is ready.</summary>
     public static GameHarness Start(GameSetup? setup = null)
     {
         var game = new GameHarness(setup ?? new GameSetup());
         try
         {
+            game.WritePreparedSave();
             setup?.PrepareData?.Invoke(game.DataFolder);
             return game.Boot();
         }
@@ -69,15 +71,34 @@ public sealed partial class GameHarness : HostHarness
         }
     }
 
-    protected override void AfterStep() => Log.ThrowOnErrors();
+    protected override void AfterStep()
+    {
+        Log.ThrowOnErrors();
+        if (_configured || !DataManager.Instance.IsDataLoaded)
+            return;
+        _configured = true;
+        _setup.Configure?.Invoke(Current.Data);
+    }
+
+    private void WritePreparedSave()
+    {
+        if (_setup.PrepareSave is not { } prepare)
+            return;
+        var save = new SaveData();
+        prepare(save);
+        File.WriteAllBytes(Path.Combine(DataFolder, Config.savedata_file), SaveFormat.Write(save));
+    }
 
     private string[] DataFiles() => Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories);
 
     // Each start has a seed of its own, or a restarted game would roll the same ids again.
     private GameHarness Boot()
     {
-        Host = TarvixGame.Start(_setup.AdjustPlatform(NewPlatform(_setup.Seed + 7919 * _starts++, DataFolder)));
+        Host = TarvixGame.Start(_setup.AdjustPlatform(WithServices(NewPlatform(_setup.Seed + 7919 * _starts++, DataFolder))));
+        _configured = false;
         Frame();
+        if (!_setup.StopAtFirstFrame)
+            RunUntilTownIsReady();
         return this;
     }
 }

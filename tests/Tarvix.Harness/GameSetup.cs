@@ -1,3 +1,5 @@
+using Tarvix.Game;
+
 namespace Tarvix.Harness;
 
 /// <summary>The circumstances that a test's game starts in.</summary>
@@ -6,6 +8,15 @@ public sealed record GameSetup
     public int Seed { get; init; } = 1;
 
     public int FramesPerSecond { get; init; } = 60;
+
+    /// <summary>Every start returns after one frame, before there is a town.</summary>
+    public bool StopAtFirstFrame { get; init; }
+
+    /// <summary>Fills the save that the first start finds on disk; see <see cref="Towns"/>. Without it the game is new.</summary>
+    public Action<SaveData>? PrepareSave { get; init; }
+
+    /// <summary>Edits the configuration at every start, after the save's repairs and before the game scene is built.</summary>
+    public Action<GameData>? Configure { get; init; }
 
     /// <summary>Fills the fresh data folder, whose path it is given, before the first start.</summary>
     public Action<string>? PrepareData { get; init; }

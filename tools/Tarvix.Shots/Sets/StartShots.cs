@@ -4,7 +4,7 @@ public sealed class StartShots : ShotSet
 {
     public void FirstSeconds()
     {
-        using var game = StartGame();
+        using var game = StartGame(new GameSetup { StopAtFirstFrame = true });
         List<Moment> moments = [];
         for (var second = 0; second < 4; second++)
         {

@@ -3,14 +3,24 @@ namespace Tarvix.Game.Content;
 /// <summary>The scene that the game is played in: the town, the battlefield and the arena.</summary>
 public static class GameScene
 {
-    public const string Name = "Game_3d";
+    public const string Name = DataManager.GameSceneName;
 
-    public static IEnumerable<SceneObject> Build() => [TownCamera(), Landscape.Town(), Landscape.Arena(LandscapeTheme.Meadow)];
-
-    private static SceneObject TownCamera()
+    // Objects are activated in this order, and so hear of the loaded data in it. The cameras come first, because the
+    // battlefield is measured from the view; the town is rebuilt before the game, the tutorial and the screens look at it.
+    public static IEnumerable<SceneObject> Build()
     {
-        var camera = new SceneObject("Town Camera") { LocalPosition = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) };
-        camera.Add(new Camera { OrthographicSize = 15 });
-        return camera;
+        var game = new SceneObject("Game").Add<GameManager>();
+        return
+        [
+            Cameras.Build(game),
+            Supplies.Build(),
+            SoundPlayer.Build(),
+            Grounds.Build(),
+            Fighters.Build(),
+            Town.Build(),
+            game.Owner,
+            Tutorial.Build(),
+            Interface.Build(game),
+        ];
     }
 }

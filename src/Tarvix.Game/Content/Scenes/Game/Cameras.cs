@@ -1,0 +1,40 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>The one real camera, the three views that it glides between, and the pointer's hold on the world.</summary>
+public static class Cameras
+{
+    private const float LensSize = 15;
+
+    public static SceneObject Build(GameManager game)
+    {
+        var root = new SceneObject("Cameras");
+        var rig = root.AddChild(AtHome("Camera Rig"));
+        rig.Add(new Camera { OrthographicSize = LensSize });
+        rig.Add<CameraRig>();
+
+        game.townCameraObject = root.AddChild(View("Town Camera", live: true));
+        game.fightCameraObject = root.AddChild(View("Fight Camera", live: false));
+        game.canvasCamera = root.AddChild(View("Canvas Camera", live: false));
+
+        var pointer = new CameraControls().Camera;
+        root.Add<CameraMovement>();
+        game.horizontalDragPan = root.Add(new HorizontalDragPan
+        {
+            dragDelta = pointer.Drag,
+            dragPress = pointer.DragPress,
+            objectTransform = game.townCameraObject,
+        });
+        return root;
+    }
+
+    private static SceneObject View(string name, bool live)
+    {
+        var view = AtHome(name);
+        view.Add(new VirtualCamera { OrthographicSize = LensSize });
+        view.SetActive(live);
+        return view;
+    }
+
+    private static SceneObject AtHome(string name) =>
+        new(name) { LocalPosition = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) };
+}

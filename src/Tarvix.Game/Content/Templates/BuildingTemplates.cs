@@ -1,0 +1,102 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>The eleven kinds of building, wired around the looks that <see cref="BuildingLooks"/> gives them.</summary>
+public static class BuildingTemplates
+{
+    // How far in front of its walls a building's carts start and stop.
+    private const float Doorstep = 0.8f;
+
+    public static Building Build(BuildingType type)
+    {
+        var root = new SceneObject(type.ToString());
+        root.SetActive(false);
+        var size = SizeOf(type);
+        root.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+        root.Add(new Footprint { Size = new(size.X, size.Z) });
+
+        var building = root.Add(Kind(type));
+        building.buildingType = type;
+        building.enter = root.AddChild("Enter", new(-1, 0, -size.Z / 2 - Doorstep));
+        building.exit = root.AddChild("Exit", new(1, 0, -size.Z / 2 - Doorstep));
+        building.buildingUpgrade = WorkBadge.AddTo(root, size.Y + 1);
+        building.damageNumbers = Overheads.AddDamageNumbers(root, size.Y);
+        AddLooks(building);
+
+        if (building is Miner)
+            building.tooltipObject = Overheads.AddCanvas(root, "Deposit Hint", size.Y + 1).Owner;
+        else if (building is Tower tower)
+            WireTower(tower, size.Y);
+        else if (building is Hole hole)
+            WireHole(hole, size.Y);
+        return building;
+    }
+
+    /// <summary>The box that takes presses and keeps other buildings away.</summary>
+    private static Vector3 SizeOf(BuildingType type) => type switch
+    {
+        BuildingType.Miner => new(4, 4, 4),
+        BuildingType.Tower => new(3.6f, 7, 3.6f),
+        BuildingType.Hole => new(4, 2, 4),
+        _ => new(6, 5, 6),
+    };
+
+    private static Building Kind(BuildingType type) => type switch
+    {
+        BuildingType.Miner => new Miner(),
+        BuildingType.Crafter => new Crafter(),
+        BuildingType.Builder => new Builder(),
+        BuildingType.Barrack => new Barrack(),
+        BuildingType.Farm => new Farm(),
+        BuildingType.Mill => new Mill(),
+        BuildingType.Shrine => new Shrine(),
+        BuildingType.Temple => new Temple(),
+        BuildingType.Library => new Library(),
+        BuildingType.Hole => new Hole(),
+        BuildingType.Tower => new Tower(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    private static void AddLooks(Building building)
+    {
+        var type = building.buildingType;
+        var levels = Current.Data.buildings.Find(entry => entry.buildingType == type)?.levels.Count ?? 1;
+        building.stateLevelComponentsList = [.. Enumerable.Range(1, levels).Select(level => BuildingLooks.Level(type, level))];
+        building.stateLevel =
+            [BuildingLooks.Construction(type), .. building.stateLevelComponentsList.Select(look => look.stateLevel)];
+
+        var elements = building.Owner.AddChild("Elements");
+        building.elementsAnimator = elements.Add<Animator>();
+        foreach (var look in building.stateLevel)
+            elements.AddChild(look).SetActive(false);
+    }
+
+    private static void WireTower(Tower tower, float height)
+    {
+        var root = tower.Owner;
+        var ring = root.AddChild("Range", new(0, 0.1f, 0));
+        ring.LocalRotation = Rotations.Euler(90, 0, 0);
+        tower.buildingRanges = ring.Add(new BuildingRanges { lineRenderer = ring.Add<LineRenderer>() });
+        tower.projectileSpawnPoint = root.AddChild("Muzzle", new(0, height - 1, 0));
+        tower.hitFlash = root.Add<HitFlash>();
+        Overheads.AddHealthBar(root, height + tower.hpBarHeightOffset);
+    }
+
+    private static void WireHole(Hole hole, float height)
+    {
+        hole.trainingResourcesIcon = new Image();
+        hole.trainingResourcesText = new Label(style: Theme.Tag);
+        var price = Overheads.AddCanvas(hole.Owner, "Hire Price", height + 1);
+        price.Add(new Row { Children = [hole.trainingResourcesIcon, hole.trainingResourcesText] });
+        hole.trainingResourcesObject = price.Owner;
+        hole.trainingEffectActiveObject = Effect("Hiring");
+        hole.trainingEffectFinishedObject = Effect("Hired");
+        hole.yellowGlowObject = Effect("Spell Glow");
+
+        SceneObject Effect(string name)
+        {
+            var effect = hole.Owner.AddChild(name);
+            effect.SetActive(false);
+            return effect;
+        }
+    }
+}

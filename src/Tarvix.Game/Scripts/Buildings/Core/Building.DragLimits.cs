@@ -1,0 +1,50 @@
+namespace Tarvix.Game;
+
+// Where a dragged building may stand.
+public abstract partial class Building
+{
+    private static Camera? DragView => DragCamera.Instance.Exists() ? DragCamera.Instance.cam : Camera.Main;
+
+    /// <summary>Keeps the whole building on the visible ground.</summary>
+    public Vector3 ClampDragPositionToVisibleArea(Vector3 position)
+    {
+        if (GroundArea.SeenBy(DragView) is not { } ground)
+            return position.Flat();
+        var extents = Owner.Get<Collider>()?.Bounds.Extents ?? default;
+        return ground.Inset(extents.X, extents.Z).Clamp(position);
+    }
+
+    /// <summary>Whether the building would lie under the tutorial's panel if it stood there.</summary>
+    public bool OverlapsTutorialDescription(Vector3 position)
+    {
+        if (!TutorialManager.Instance.Exists() || !TutorialManager.Instance.tutorialController.Exists())
+            return false;
+        if (DragView is not { } camera || Owner.Get<Collider>() is not { } collider)
+            return false;
+
+        var box = collider.Bounds;
+        var origin = box.Min + position - Owner.Position;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreen(origin + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
+            if (point.Z >= 0)
+                (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+        }
+        return min.X <= max.X && TutorialManager.Instance.tutorialController.OverlapsVisibleDescription(new Area(min, max));
+    }
+
+    // Asked directly, because contacts are reported only after the move that caused them.
+    private bool OverlapsAnotherBuilding()
+    {
+        if (Owner.Get<Footprint>() is not { } footprint)
+            return false;
+        var own = footprint.Bounds;
+        foreach (var other in BuildingManager.Instance._buildings)
+        {
+            if (other != this && other.Owner.Get<Footprint>() is { IsActive: true } theirs && own.Intersects(theirs.Bounds))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Tarvix.Game;
+
+/// <summary>Routes the first finger to the hero or building under it. It moves no camera, and screens come first.</summary>
+public sealed class CameraMovement : SceneComponent
+{
+    private const int DragFrameRate = 60;
+    private const float TabletLensSize = 18;
+
+    /// <summary>In pixels of a 1080-line screen, like the threshold.</summary>
+    public float characterDragPickRadius = 80;
+    public float characterDragCommandThreshold = 25;
+
+    private readonly HeroDrag _heroDrag = new();
+    private CameraControls _cameraActions = null!;
+    private Building? _building;
+
+    protected override void OnCreated() => _cameraActions = new CameraControls();
+
+    protected override void OnActivated()
+    {
+        Input.SimulatesTouch = true;
+        _cameraActions.Camera.TouchStart.Performed += OnTouch;
+        _cameraActions.Camera.Enable();
+    }
+
+    protected override void OnFirstFrame() => ApplyTabletInitialZoomOut();
+
+    // The ground can move under a finger that rests.
+    protected override void OnFrame()
+    {
+        if (Input.IsPressed)
+            _heroDrag.Update(Input.Position, characterDragCommandThreshold);
+    }
+
+    protected override void OnDeactivated()
+    {
+        _cameraActions.Camera.TouchStart.Performed -= OnTouch;
+        _cameraActions.Camera.Disable();
+        _heroDrag.Cancel();
+    }
+
+    protected override void OnDestroyed() => _cameraActions.Dispose();
+
+    private static void ApplyTabletInitialZoomOut()
+    {
+        if (!Host.Current.Platform.IsTabletDevice)
+            return;
+        GameManager.Instance.townCameraObject.Require<VirtualCamera>().OrthographicSize = TabletLensSize;
+        GameManager.Instance.fightCameraObject.Require<VirtualCamera>().OrthographicSize = TabletLensSize;
+    }
+
+    private void OnTouch(InputContext context)
+    {
+        var position = context.Touch.Position;
+        var isAlone = Input.Touches.Count < 2;
+        switch (context.Touch.Phase)
+        {
+            case TouchPhase.Began when isAlone: Press(position); break;
+            case TouchPhase.Moved when isAlone: Move(position); break;
+            case TouchPhase.Ended when isAlone: Release(position); break;
+            case TouchPhase.Ended or TouchPhase.Cancelled: Cancel(); break;
+        }
+    }
+
+    private void Press(Vector2 position)
+    {
+        if (PopupManager.Instance.IsPointerOverUIObject())
+            return;
+        if (!_heroDrag.TryStart(position, characterDragPickRadius))
+        {
+            _building = ScreenPicker.FindBuilding(position);
+            if (_building is null || !ScreenPicker.TryGetWorldPosition(position, out var point))
+                return;
+            _building.Custom_OnMouseDown(point);
+        }
+        Host.Current.TargetFrameRate = DragFrameRate;
+    }
+
+    private void Move(Vector2 position)
+    {
+        if (_heroDrag.IsHolding)
+            _heroDrag.Update(position, characterDragCommandThreshold);
+        else if (_building.Exists() && ScreenPicker.TryGetWorldPosition(position, out var point))
+            _building.Custom_OnMouseDrag(point);
+    }
+
+    private void Release(Vector2 position)
+    {
+        if (_heroDrag.IsHolding)
+            _heroDrag.End(position);
+        else if (TakeBuilding() is { } building)
+            building.Custom_OnMouseUp();
+        else
+            DataManager.Instance.SetFrameRate();
+    }
+
+    private void Cancel()
+    {
+        _heroDrag.Cancel();
+        TakeBuilding()?.Custom_OnMouseCancel();
+        DataManager.Instance.SetFrameRate();
+    }
+
+    private Building? TakeBuilding()
+    {
+        var building = _building;
+        _building = null;
+        return building.Exists() ? building : null;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tarvix.Game;
+
+/// <summary>The configuration of one kind of wave enemy.</summary>
+public sealed class EnemyGameData
+{
+    [JsonKey("enemy_id")] public int enemyId;
+    [JsonKey("class")] public CharacterClass characterClass;
+    public string name = "";
+    public List<Price> price = [];
+
+    /// <summary>The whole kind reaches a level once its shared experience comes to that level's threshold.</summary>
+    public List<Specs> levels = [];
+}

@@ -1,0 +1,7 @@
+namespace Tarvix.Game;
+
+public enum FightMode
+{
+    PvEWave = 0,
+    RivalRaid = 1,
+}

@@ -1,0 +1,64 @@
+namespace Tarvix.Game;
+
+/// <summary>Something that works on a timer of its own while the player is away.</summary>
+public interface IIdleProducer
+{
+    /// <summary>Infinite when nothing is to come.</summary>
+    float TimeUntilDue { get; }
+
+    void AdvanceTime(float deltaTime);
+
+    /// <summary>Does one piece of work if one is due.</summary>
+    bool TryProcess();
+}
+
+/// <summary>Runs producers through an absence by jumping from one due event to the next. They act in the order given.</summary>
+public sealed class IdleTimeline
+{
+    private const float MinSimulationStep = 0.0001f;
+    private const int MostPasses = 200_000;
+    private const int MostSweeps = 10_000;
+
+    /// <summary>A double, because a float loses short steps once hours have passed.</summary>
+    public double ElapsedSeconds { get; private set; }
+
+    /// <summary>The work is bounded: time that is left after the last allowed pass is dropped.</summary>
+    public void Run(ReadOnlySpan<IIdleProducer> producers, float seconds)
+    {
+        for (var passes = 0; passes < MostPasses && seconds - ElapsedSeconds > MinSimulationStep; passes++)
+        {
+            if (!ProcessDueEvents(producers))
+                continue;
+            var step = GetNextEventTime(producers, (float)(seconds - ElapsedSeconds));
+            foreach (var producer in producers)
+                producer.AdvanceTime(step);
+            ElapsedSeconds += step;
+        }
+        ProcessDueEvents(producers);
+    }
+
+    // One pass; true when it leaves nothing due.
+    private static bool ProcessDueEvents(ReadOnlySpan<IIdleProducer> producers)
+    {
+        for (var sweep = 0; sweep < MostSweeps; sweep++)
+        {
+            var processed = false;
+            foreach (var producer in producers)
+                processed |= producer.TryProcess();
+            if (!processed)
+                return true;
+        }
+        return false;
+    }
+
+    private static float GetNextEventTime(ReadOnlySpan<IIdleProducer> producers, float maxRemainingTime)
+    {
+        var next = maxRemainingTime;
+        foreach (var producer in producers)
+        {
+            if (producer.TimeUntilDue is > 0 and var time && time < next)
+                next = time;
+        }
+        return MathF.Max(next, MinSimulationStep);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Tarvix.Game;
+
+/// <summary>The screen after a won fight or a retreat. It alone credits the fight's rewards.</summary>
+public sealed partial class UIPopupBattleFinish : UIPopupFightResult
+{
+    private const string VictoryTitleTranslation = "battle_finish.title";
+    private const string RetreatTitleTranslation = "battle_finish.retreated";
+    private const string VictoryRewardsTranslation = "rewards_victory.title";
+    private const string RetreatRewardsTranslation = "rewards_retreat.title";
+    private const string ClaimRewardTranslation = "battle_finish.claim_reward";
+    private const string ContinueTranslation = "battle_lost.continue";
+
+    public Translator headerTranslator = null!;
+    public SceneObject doubleRewardButton = null!;
+    public UICellReward coinRewardCell = null!;
+    public UICellReward manaRewardCell = null!;
+    public UICellReward hardRewardCell = null!;
+    public int coinsReward;
+    public int manaReward;
+    public int hardReward;
+
+    /// <summary>Found by its key when it is not wired.</summary>
+    public Translator? _claimRewardTranslator;
+
+    private bool IsRetreatResult => _rivalResult?.outcome == RivalFightOutcome.Retreat;
+
+    private bool HasReward => coinsReward > 0 || manaReward > 0 || hardReward > 0;
+
+    public override void PlayOpenSound()
+    {
+        if (SoundManager.Instance.Exists())
+            SoundManager.Instance.PlayBattleWonSound();
+    }
+
+    public void OnClaimReward() => Claim(factor: 1);
+
+    public void ClaimDoubleReward() => Claim(factor: 2);
+
+    public void ShowAdForDoubleReward() => AdsManager.Instance.ShowAd(AdType.BattleFinishReward);
+
+    public void GiveReward(AdType adType)
+    {
+        if (AcceptsAdReward(adType, AdType.BattleFinishReward))
+            ClaimDoubleReward();
+    }
+
+    protected override void BeforeShow() =>
+        headerTranslator.textString = IsRetreatResult ? RetreatTitleTranslation : VictoryTitleTranslation;
+
+    protected override void ShowSummary()
+    {
+        var title = IsRetreatResult ? RetreatRewardsTranslation : VictoryRewardsTranslation;
+        if (HasReward)
+            PopupManager.Instance.victoryRewardsPopup?.SetupRewards(coinsReward, manaReward, hardReward, title);
+    }
+
+    protected override void OnActivated()
+    {
+        BuildShowcaseUnits();
+        if (_rivalResult is { } raid)
+            (coinsReward, manaReward, hardReward) = (raid.coinsReward, raid.manaReward, raid.hardReward);
+        else
+            VictoryRewardCalculator.Generate(out coinsReward, out manaReward, out hardReward);
+        UpdateClaimButtonTranslation();
+        UpdateRewardPresentation();
+        coinRewardCell.Setup(coinsReward, ResourceType.Coin);
+        manaRewardCell.Setup(manaReward, ResourceType.Mana);
+        hardRewardCell.SetupHard(hardReward);
+        EventManager.RegisterEvent<AdType>(EventManagerEnum.AD_Watched, GiveReward);
+    }
+
+    protected override void OnDeactivated()
+    {
+        EventManager.UnregisterEvent<AdType>(EventManagerEnum.AD_Watched, GiveReward);
+        ClearShowcaseUnits();
+    }
+
+    private void Claim(int factor)
+    {
+        if (IsClosing)
+            return;
+        (coinsReward, manaReward, hardReward) = (coinsReward * factor, manaReward * factor, hardReward * factor);
+        AddRewards();
+        EventManager.ExecuteEvent(EventManagerEnum.RESOURCES_CHANGED);
+        Close();
+    }
+
+    private void AddRewards()
+    {
+        if (coinsReward > 0)
+            ResourceManager.Instance.AddStoredResource(ResourceType.Coin, coinsReward);
+        if (manaReward > 0)
+            ResourceManager.Instance.AddStoredResource(ResourceType.Mana, manaReward);
+        if (hardReward > 0)
+            Current.Save.hard += hardReward;
+    }
+
+    private void UpdateClaimButtonTranslation()
+    {
+        _claimRewardTranslator ??= Owner.GetAllInChildren<Translator>(includeInactive: true)
+            .Find(translator => translator.textString is ClaimRewardTranslation or ContinueTranslation);
+        _claimRewardTranslator?.SetTranslationKey(HasReward ? ClaimRewardTranslation : ContinueTranslation);
+    }
+
+    private void UpdateRewardPresentation()
+    {
+        var victory = !IsRetreatResult;
+        coinRewardCell.Owner.SetActive(victory || coinsReward > 0);
+        manaRewardCell.Owner.SetActive(victory || manaReward > 0);
+        hardRewardCell.Owner.SetActive(victory);
+        doubleRewardButton.SetActive(victory || coinsReward > 0 || manaReward > 0);
+    }
+}

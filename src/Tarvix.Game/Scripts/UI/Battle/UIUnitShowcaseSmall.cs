@@ -1,0 +1,14 @@
+namespace Tarvix.Game;
+
+/// <summary>A hero's icon and level on the battle-start screen.</summary>
+public sealed class UIUnitShowcaseSmall : SceneComponent
+{
+    public Image icon = null!;
+    public Label textLevel = null!;
+
+    public void Setup(Sprite? characterIcon, int level)
+    {
+        icon.ShowSprite(characterIcon);
+        textLevel.SetNumber(level + 1);
+    }
+}

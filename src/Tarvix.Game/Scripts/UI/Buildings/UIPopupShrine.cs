@@ -1,0 +1,16 @@
+namespace Tarvix.Game;
+
+public sealed class UIPopupShrine : UIPopupStorage
+{
+    public SceneObject newUnitsContainer = null!;
+    public Label nextLevelButtonText = null!;
+
+    public override void UpdateData()
+    {
+        base.UpdateData();
+        nextLevelButtonText.Text = $"Level {building.Level + 1}";
+        PopulateNewUnits();
+    }
+
+    public void PopulateNewUnits() => PopulateUnlocks(newUnitsContainer, [], CharacterClass.Magic);
+}

@@ -1,0 +1,45 @@
+namespace Tarvix.Game;
+
+/// <summary>One stat row of a screen.</summary>
+[Copied]
+public sealed class UnitStats
+{
+    public CharacterSpec characterSpec;
+
+    /// <summary>The widget that the screen makes for this row.</summary>
+    public UIUnitStats unitStats = null!;
+
+    public Sprite? iconStats;
+
+    /// <summary>The pip of magic units.</summary>
+    public Sprite? iconAlternativeStats;
+}
+
+/// <summary>A stat as a name, a number and a row of pips, of which those above the base value stand out.</summary>
+public sealed class UIUnitStats : SceneComponent
+{
+    /// <summary>The tint of the pips above the base value.</summary>
+    public Color statIncreaseMaterial = Color.White;
+
+    public SceneObject statsContainer = null!;
+    public Label textStat = null!;
+    public Label textStatNumber = null!;
+
+    private List<Image>? _statsImage;
+
+    public void Setup(UnitStats u, float oldValue, float newValue, bool alternative)
+    {
+        _statsImage ??= [.. statsContainer.Children.Select(pip => pip.Require<Image>())];
+        textStat.Text = Current.Text("unit_stats." + u.characterSpec.ToString().ToLowerInvariant());
+        textStatNumber.SetNumber(newValue, "0");
+
+        var sprite = (alternative ? u.iconAlternativeStats : null) ?? u.iconStats;
+        for (var i = 0; i < _statsImage.Count; i++)
+        {
+            var pip = _statsImage[i];
+            pip.Sprite = sprite;
+            pip.Tint = i >= oldValue && i < newValue ? statIncreaseMaterial : Color.White;
+            pip.Owner.SetActive(i < newValue);
+        }
+    }
+}
