@@ -10,4 +10,12 @@ public static class ModelParts
         part.Add(new MeshRenderer { Mesh = mesh });
         return parent.AddChild(part);
     }
+
+    /// <summary>The same for a mesh that is built only when it is first drawn.</summary>
+    public static SceneObject AddPart(this SceneObject parent, string name, Lazy<Mesh> mesh, Vector3 pivot = default)
+    {
+        var part = parent.AddChild(name, pivot);
+        part.Add(new MeshRenderer { LazyMesh = mesh });
+        return part;
+    }
 }
