@@ -15,11 +15,16 @@ public static class Town
             cracks = [Deposit(root, ResourceType.Mineral, MineralDeposit), Deposit(root, ResourceType.Tear, TearDeposit)],
             cartTemplate = CartTemplate.Build(),
         });
-        root.Add(new BuildingManager { buildingTemplates = [.. Enum.GetValues<BuildingType>().Select(BuildingTemplates.Build)] });
+        root.Add(new BuildingManager
+        {
+            buildingTemplates = [.. Enum.GetValues<BuildingType>().Select(BuildingTemplates.Build)],
+            buildingIcons = [.. Enum.GetValues<BuildingType>().Select(type => Icons.Of(type))],
+        });
         return root;
     }
 
-    private static Resource ResourceRow(ResourceType type) => new() { resourceName = type.ToString(), resourceType = type };
+    private static Resource ResourceRow(ResourceType type) =>
+        new() { resourceName = type.ToString(), resourceType = type, resourceIcon = Icons.Of(type) };
 
     private static Crack Deposit(SceneObject town, ResourceType type, Vector3 position)
     {
