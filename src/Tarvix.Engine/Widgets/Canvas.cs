@@ -10,8 +10,7 @@ public sealed class Canvas : Widget
         set
         {
             field = value;
-            if (IsActive)
-                Ui.Pointer.Restack(this);
+            BringToFront();
         }
     }
 
@@ -38,6 +37,13 @@ public sealed class Canvas : Widget
             var scale = Matrix3x2.CreateScale(Owner.LocalScale.X, Owner.LocalScale.Y);
             return AboutCenter(scale, new Vector2(place.X, 1 - place.Y) * Ui.DesignSize);
         }
+    }
+
+    /// <summary>Puts the canvas over the others of its sort order.</summary>
+    public void BringToFront()
+    {
+        if (IsActive)
+            Ui.Pointer.Restack(this);
     }
 
     internal bool IsAbove(Canvas other) => InWorld == other.InWorld ? SortOrder > other.SortOrder : other.InWorld;

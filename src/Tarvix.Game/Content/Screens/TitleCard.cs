@@ -43,7 +43,7 @@ public sealed class TitleCard : SceneComponent
         var card = new Canvas
         {
             Name = "Title Card",
-            SortOrder = 1000,
+            SortOrder = SortOrders.TitleCard,
             Children =
             [
                 new Image(Picture) { Width = Ui.DesignSize.X, Height = Ui.DesignSize.Y },

@@ -94,6 +94,6 @@ public class UIPopup : SceneComponent
 
     protected override void OnCreated() => _animator = Owner.Get<Animator>();
 
-    /// <summary>Draws this screen over its siblings.</summary>
-    protected void BringToFront() => Owner.SetSiblingIndex(int.MaxValue);
+    /// <summary>Draws this screen over the others of its sort order.</summary>
+    protected void BringToFront() => Owner.Get<Canvas>()?.BringToFront();
 }

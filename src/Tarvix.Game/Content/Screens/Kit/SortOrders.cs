@@ -1,0 +1,11 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>What is drawn over what. Within one order, the canvas that was opened last is on top.</summary>
+public static class SortOrders
+{
+    public const int Hud = 10;
+    public const int Screens = 100;
+    public const int Notices = 200;
+    public const int Tutorial = 300;
+    public const int TitleCard = 1000;
+}
