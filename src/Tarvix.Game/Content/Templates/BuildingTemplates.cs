@@ -23,7 +23,7 @@ public static class BuildingTemplates
         AddLooks(building);
 
         if (building is Miner)
-            building.tooltipObject = Overheads.AddCanvas(root, "Deposit Hint", size.Y + 1).Owner;
+            building.tooltipObject = DepositHint.AddTo(root, size.Y + 0.6f);
         else if (building is Tower tower)
             WireTower(tower, size.Y);
         else if (building is Hole hole)

@@ -11,14 +11,38 @@ public static class DepositTemplates
         var root = new SceneObject($"{type} Deposit");
         root.SetActive(false);
         root.Add(new BoxCollider { Size = Size, IsTrigger = true });
+        if (type == ResourceType.Tear)
+            root.AddChild("Spring").Add(new MeshRenderer { LazyMesh = DepositModel.Spring, CastsShadow = false });
         return root.Add(new Crack
         {
             resourceType = type,
-            crackBase = root.AddChild("Base").Add<MeshRenderer>(),
-            crackTop = root.AddChild("Top").Add<MeshRenderer>(),
+            crackSpecs =
+            [
+                Colours(ResourceType.Mineral, Color.Hex(0xC2AC9C), Color.Hex(0xFFA628)),
+                Colours(ResourceType.Tear, Color.Hex(0xA5A3D2), Color.Hex(0x8F8CFF)),
+            ],
+            startBurn = 0,
+            crackBase = root.AddChild("Base").Add(new MeshRenderer { LazyMesh = DepositModel.Ground }),
+            crackTop = root.AddChild("Top").Add(new MeshRenderer { LazyMesh = DepositModel.Crystals }),
+            particle = root.AddChild("Glints", new(0, 0.4f, 0)).Add(Glints()),
             crackResource = AddLabel(root),
         });
     }
+
+    private static CrackSpecs Colours(ResourceType type, Color rock, Color crystal) =>
+        new() { resourceType = type, baseColor = rock, topColor = crystal, particleColor = crystal.Lighter(0.5f) };
+
+    private static ParticleEmitter Glints() => new()
+    {
+        Rate = 5,
+        Lifetime = 2,
+        Shape = EmitterShape.Disc,
+        Radius = 4.5f,
+        Speed = 1,
+        Spread = 10,
+        StartSize = 0.4f,
+        Glow = 0.7f,
+    };
 
     // It stays hidden: a deposit never runs out, so its amount tells the player nothing.
     private static CrackResource AddLabel(SceneObject deposit)

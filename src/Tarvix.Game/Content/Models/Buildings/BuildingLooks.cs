@@ -29,8 +29,8 @@ public static class BuildingLooks
 
     private static Action<SceneObject, int>? Builder(BuildingType type) => type switch
     {
-        BuildingType.Miner => null,
-        BuildingType.Crafter => null,
+        BuildingType.Miner => MinerLooks.Build,
+        BuildingType.Crafter => CrafterLooks.Build,
 
         BuildingType.Barrack => null,
         BuildingType.Shrine => null,
