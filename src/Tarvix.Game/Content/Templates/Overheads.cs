@@ -3,6 +3,16 @@ namespace Tarvix.Game.Content;
 /// <summary>What floats over buildings and fighters. Each starts hidden, and is shown by the rules.</summary>
 public static class Overheads
 {
+    private const string Number = "Number";
+
+    private static readonly TextStyle DamageText = Theme.ButtonText with { Color = Theme.Highlight };
+
+    private static readonly AnimationMachine Hit = new(new AnimationClip("Hit", 0.7f)
+        .Scale(Number, (0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1))
+        .MoveY(Number, (0, 0), (0.7f, 34, Ease.Out))
+        .Value(Number, Widget.Fade, (0, 1), (0.45f, 1), (0.7f, 0))
+        .Event<UIDamageNumbers>(0.7f, "Hide", numbers => numbers.Hide()));
+
     public static Canvas AddCanvas(SceneObject owner, string name, float height)
     {
         var canvas = new Canvas { Name = name, InWorld = true, Active = false };
@@ -13,7 +23,8 @@ public static class Overheads
     public static UIDamageNumbers AddDamageNumbers(SceneObject owner, float height)
     {
         var canvas = AddCanvas(owner, "Damage", height);
-        return canvas.Owner.Add(new UIDamageNumbers { text = canvas.Add(new Label(style: Theme.Tag)) });
+        var text = canvas.Add(new Label(style: DamageText) { Name = Number });
+        return canvas.With(new Animator { Machine = Hit }).Owner.Add(new UIDamageNumbers { text = text });
     }
 
     public static HPBar AddHealthBar(SceneObject owner, float height)

@@ -6,9 +6,9 @@ public static class Interface
     public static SceneObject Build(GameManager game)
     {
         var root = new SceneObject("Interface");
-        game.speedObject = Hidden(root, "Speed Switch");
-        game.mainHud = Hidden(root, "Top Bar").Add<UIHud>();
-        game.buttonsHud = BottomBar(Hidden(root, "Bottom Bar"));
+        game.speedObject = root.AddChild(TopHud.SpeedSwitch());
+        game.mainHud = root.Hold(TopHud.Build());
+        game.buttonsHud = root.Hold(TownButtons.Build());
 
         var screens = root.Add<PopupManager>();
         screens.holePopup = root.Hold(BareScreens.Hero());
@@ -21,15 +21,5 @@ public static class Interface
     {
         root.AddChild(part.Owner);
         return part;
-    }
-
-    private static UIButtonsHud BottomBar(SceneObject bar) =>
-        bar.Add(new UIButtonsHud { fightButtonObject = bar.AddChild("Fight") });
-
-    private static SceneObject Hidden(SceneObject parent, string name)
-    {
-        var child = parent.AddChild(name);
-        child.SetActive(false);
-        return child;
     }
 }

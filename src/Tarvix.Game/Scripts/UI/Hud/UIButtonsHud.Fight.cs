@@ -33,7 +33,7 @@ public sealed partial class UIButtonsHud
 
     public void StartWave()
     {
-        if (!CanStartWave())
+        if (!CanStartWave() || !enemyInfoHud.Exists())
         {
             UpdateFightButtonState();
             return;
@@ -51,7 +51,7 @@ public sealed partial class UIButtonsHud
     public void OpenRivals()
     {
         if (CanStartWave())
-            PopupManager.Instance.battleStartPopup.Show();
+            PopupManager.Instance.battleStartPopup?.Show();
         else
             UpdateFightButtonState();
     }

@@ -16,7 +16,7 @@ public sealed partial class UIButtonsHud : UIBuildMenu
 
     private static bool InTown => !GameManager.Instance.IsFightActive;
 
-    public void OpenShop() => PopupManager.Instance.shopPopup.Show();
+    public void OpenShop() => PopupManager.Instance.shopPopup?.Show();
 
     public void ToggleBuildExpand()
     {

@@ -9,6 +9,9 @@ public sealed class UICellBuild : SceneComponent
     public Image priceIcon = null!;
     public GameDataBuilding? building;
 
+    /// <summary>How many are on offer, where that is more than one.</summary>
+    public Label? count;
+
     public void Setup(GameDataBuilding building)
     {
         this.building = building;
@@ -19,6 +22,8 @@ public sealed class UICellBuild : SceneComponent
             image.Sprite = BuildingManager.Instance.GetBuildingIcon(building.buildingType);
             priceIcon.Sprite = ResourceManager.Instance.GetSpriteForResourceType(building.resourceTypeCost);
         }
+        var onOffer = Current.Save.availableBuildings.GetValueOrDefault(building.buildingType);
+        count?.Text = onOffer > 1 ? $"x{onOffer}" : "";
         Owner.SetActive(BuildingManager.Instance.CanSpawnBuilding(building.buildingType));
     }
 
