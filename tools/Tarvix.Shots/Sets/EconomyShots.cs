@@ -23,6 +23,22 @@ public sealed class EconomyShots : ShotSet
         Save("economy-at-work");
     }
 
+    public void Carts()
+    {
+        using var game = StartGame(Towns.Mining().WithBuilding(BuildingType.Shrine, at: new(14, 0, 6)));
+        foreach (var (index, type) in Enum.GetValues<ResourceType>().Index())
+        {
+            var cart = ResourceManager.Instance.GetCart();
+            cart.Setup(new(20 - index * 6, 0, -12), game.Crafter, type, 1);
+            cart.Activate();
+        }
+        var wreck = ResourceManager.Instance.AddCart(active: true);
+        wreck.Owner.Position = new(14, 0, -3);
+        wreck.animator!.SetBool(AnimationHash.Destroyed, true);
+        game.Run(0.7);
+        Save("economy-carts");
+    }
+
     private void SaveLevels(BuildingType type, int count) => SaveModels(
         $"economy-{type}".ToLowerInvariant(),
         Enumerable.Range(1, count).Select(level => ($"Level {level}", BuildingLooks.Level(type, level).stateLevel)));

@@ -11,7 +11,9 @@ public static class BuildingTemplates
         var root = new SceneObject(type.ToString());
         root.SetActive(false);
         var size = SizeOf(type);
-        root.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+        // Miners stand close together, and a box of their full height would take the presses meant for the one behind.
+        var box = type == BuildingType.Miner ? size with { Y = 2.4f } : size;
+        root.Add(new BoxCollider { Size = box, Center = new(0, box.Y / 2, 0) });
         root.Add(new Footprint { Size = new(size.X, size.Z) });
 
         var building = root.Add(Kind(type));

@@ -18,8 +18,8 @@ public static class DepositTemplates
             resourceType = type,
             crackSpecs =
             [
-                Colours(ResourceType.Mineral, Color.Hex(0xC2AC9C), Color.Hex(0xFFA628)),
-                Colours(ResourceType.Tear, Color.Hex(0xA5A3D2), Color.Hex(0x8F8CFF)),
+                Colours(ResourceType.Mineral, Color.Hex(0xB0A4A0), Color.Hex(0xFFAE24)),
+                Colours(ResourceType.Tear, Color.Hex(0x8981B4), Color.Hex(0x8FC4FF)),
             ],
             startBurn = 0,
             crackBase = root.AddChild("Base").Add(new MeshRenderer { LazyMesh = DepositModel.Ground }),

@@ -62,11 +62,11 @@ public static class CrafterLooks
             .Group(HallSpot, hall => Hall(hall, level))
             .Group(FurnaceSpot, furnace => Furnace(furnace, level))
             .Group(AnvilSpot, Anvil)
-            .Heap(new(-2.25f, 0.1f, -2.1f), ResourceType.Coin).Scale(0.8f + level * 0.05f);
+            .Heap(new(-2.15f, 0.1f, -2.35f), ResourceType.Coin).Scale(0.8f + level * 0.05f);
         if (level >= 2)
             mesh.Box(new(2.45f, 0, 1.5f), new(1, 0.75f, 1), Wood).Heap(new(2.45f, 0.75f, 1.5f), ResourceType.Mineral);
         if (level >= FirstWithTurret)
-            mesh.Group(new(-2.5f, 0, -0.9f), turret => Turret(turret, level));
+            mesh.Group(new(-2.6f, 0, -1.3f), turret => Turret(turret, level));
         mesh.ShadeBase(1, 0.15f);
     }
 
@@ -75,7 +75,7 @@ public static class CrafterLooks
     private static void Hall(MeshBuilder mesh, int level)
     {
         var eaves = Eaves(level);
-        var trim = level < FirstMint ? DarkWood : Gold;
+        var trim = level < FirstMint ? DarkWood : Gold.Darker(0.28f);
         mesh.Box(default, new(HallWidth, eaves, HallDepth), Plaster)
             .Box(default, new(HallWidth + 0.14f, level is >= 5 and < FirstMint ? 2.1f : 0.5f, HallDepth + 0.14f), Stone)
             .Box(new(0, eaves - 0.2f, 0), new(HallWidth + 0.2f, 0.22f, HallDepth + 0.2f), trim)
@@ -151,7 +151,7 @@ public static class CrafterLooks
 
     private static void Turret(MeshBuilder mesh, int level)
     {
-        var height = 2.6f + level * 0.22f;
+        var height = 3.9f + level * 0.1f;
         mesh.Cylinder(default, 0.68f, height, LightStone)
             .Box(new(0.1f, height - 1.1f, -0.6f), new(0.3f, 0.6f, 0.16f), Lamplight).Glow(0.7f)
             .Cone(new(0, height, 0), 0.95f, 1.5f, Roof(level))

@@ -10,7 +10,7 @@ public static class MinerLooks
 
     private static readonly Vector3 Pit = new(-0.2f, 0, 0.85f);
     private static readonly Vector3 Boulder = new(1.15f, 0, -1);
-    private static readonly Color[] Liveries = [Straw, Red, Leaf, Blue, Purple, Gold];
+    private static readonly Color[] Liveries = [Straw, Red, Leaf, Blue, Purple, Color.Hex(0xB8283E)];
 
     private static readonly LevelMeshes Pitheads = new(Pithead);
     private static readonly LevelMeshes Workers = new(Worker);
@@ -25,8 +25,8 @@ public static class MinerLooks
             new AnimationClip("Idle", 3, loops: true)
                 .Hide("Seam")
                 .ScaleY("Worker", Key.Wave(0.025f, 2, around: 1))
-                .RotateY("Worker", 30, 62, 62, 30, 30)
-                .RotateX("Pick", Key.Wave(3, 2, around: -22)),
+                .RotateY("Worker", 25, 60, 60, 25, 25)
+                .RotateX("Pick", Key.Wave(3, 2, around: 4)),
             new AnimationClip("Work", 0.8f, loops: true)
                 .Show("Seam")
                 .RotateX("Pick", (0, 0), (0.42f, 100), (0.54f, -4, Ease.In), (0.62f, 8), (0.8f, 0))
@@ -44,7 +44,7 @@ public static class MinerLooks
             look.AddPart("Wheel", Wheels[level], Pit + new Vector3(0, WheelHeight(level), -0.35f));
 
         var worker = look.AddPart("Worker", Workers[level], new(-0.55f, 0.05f, -0.95f));
-        worker.LocalRotation = Rotations.Euler(0, -82, 0);
+        worker.LocalRotation = Rotations.Euler(0, -92, 0);
         worker.AddPart("Pick", Picks[level], new(0, 0.95f, 0));
 
         var seam = look.AddChild("Seam", Boulder with { Y = 0.4f });
