@@ -5,10 +5,17 @@ public abstract partial class Building
 {
     private static Camera? DragView => DragCamera.Instance.Exists() ? DragCamera.Instance.cam : Camera.Main;
 
+    public static bool TryGetVisibleAreaBounds(out GroundArea ground)
+    {
+        var seen = GroundArea.SeenBy(DragView);
+        ground = seen.GetValueOrDefault();
+        return seen.HasValue;
+    }
+
     /// <summary>Keeps the whole building on the visible ground.</summary>
     public Vector3 ClampDragPositionToVisibleArea(Vector3 position)
     {
-        if (GroundArea.SeenBy(DragView) is not { } ground)
+        if (!TryGetVisibleAreaBounds(out var ground))
             return position.Flat();
         var extents = Owner.Get<Collider>()?.Bounds.Extents ?? default;
         return ground.Inset(extents.X, extents.Z).Clamp(position);

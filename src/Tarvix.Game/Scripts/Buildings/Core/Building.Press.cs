@@ -3,13 +3,13 @@ namespace Tarvix.Game;
 // Press, drag and tap. The points that the touch router hands in lie on the ground.
 public abstract partial class Building : IContactListener
 {
-    private const float ClickAllowedTime = 0.15f;
     private const float TapDistance = 0.2f;
     private static readonly int DragHash = Animator.Hash("Drag");
 
     public bool _isMouseDown;
     protected bool _drag;
 
+    private readonly float _clickAllowedTime = 0.15f;
     private Vector3 _offset;
     private Vector3 _lastGoodPosition;
     private Vector3 _startPosition;
@@ -94,7 +94,7 @@ public abstract partial class Building : IContactListener
         if (!_drag)
             return;
         _clickTimer += GameTime.RealDelta;
-        if (_dragAnimation || _clickTimer <= ClickAllowedTime)
+        if (_dragAnimation || _clickTimer <= _clickAllowedTime)
             return;
         _dragAnimation = true;
         elementsAnimator.SetBool(DragHash, true);
@@ -119,7 +119,7 @@ public abstract partial class Building : IContactListener
     }
 
     private bool IsTap() =>
-        Vector3.Distance(_startPosition, Owner.Position) < TapDistance && _clickTimer < ClickAllowedTime
+        Vector3.Distance(_startPosition, Owner.Position) < TapDistance && _clickTimer < _clickAllowedTime
         && !(TutorialManager.Instance.Exists() && TutorialManager.Instance.ShouldBlockBuildingPopupForStartFight(this));
 
     private bool TryOpenScreen()

@@ -14,7 +14,7 @@ public sealed class CartMover : SceneComponent
     /// <summary>The load has left its sender.</summary>
     public bool sending;
 
-    private MovementAgent _ai = null!;
+    private MovementAgent ai = null!;
     private bool _delivering;
 
     public Building? TargetBuilding { get; private set; }
@@ -52,8 +52,8 @@ public sealed class CartMover : SceneComponent
         Owner.SetActive(true);
         _delivering = false;
         SetDestionation();
-        _ai.MovementEnabled = true;
-        _ai.SearchPath();
+        ai.MovementEnabled = true;
+        ai.SearchPath();
     }
 
     public bool IsBoundFor(SceneComponent target, ResourceType load) =>
@@ -69,7 +69,7 @@ public sealed class CartMover : SceneComponent
     public void SetDestionation()
     {
         if (HasTarget)
-            _ai.Destination = GetTargetPosition();
+            ai.Destination = GetTargetPosition();
     }
 
     public void BeginDelivery()
@@ -77,7 +77,7 @@ public sealed class CartMover : SceneComponent
         if (_delivering)
             return;
         _delivering = true;
-        _ai.MovementEnabled = false;
+        ai.MovementEnabled = false;
         if (animator.Exists())
             animator.SetTrigger(DeliverHash);
         else
@@ -105,7 +105,7 @@ public sealed class CartMover : SceneComponent
         _delivering = sending = false;
         ClearTargets();
         amount = 0;
-        _ai.MovementEnabled = true;
+        ai.MovementEnabled = true;
         Owner.SetActive(false);
     }
 
@@ -126,21 +126,21 @@ public sealed class CartMover : SceneComponent
         CancelSending();
     }
 
-    protected override void OnCreated() => _ai = Owner.Require<MovementAgent>();
+    protected override void OnCreated() => ai = Owner.Require<MovementAgent>();
 
     protected override void OnFrame()
     {
         if (!HasTarget || _delivering)
             return;
         var isNear = Vector3.Distance(Owner.Position, GetTargetPosition()) <= ArrivalDistance;
-        if (!_ai.PathPending && (isNear || _ai.ReachedEndOfPath))
+        if (!ai.PathPending && (isNear || ai.ReachedEndOfPath))
         {
             Arrive();
             return;
         }
         SetDestionation();
-        if (_ai.HasPath)
-            Owner.LocalScale = new Vector3(_ai.SteeringTarget.X > Owner.Position.X ? 1 : -1, 1, 1);
+        if (ai.HasPath)
+            Owner.LocalScale = new Vector3(ai.SteeringTarget.X > Owner.Position.X ? 1 : -1, 1, 1);
     }
 
     private void Arrive()
@@ -152,7 +152,7 @@ public sealed class CartMover : SceneComponent
         }
         (TargetBuilding, FinalTargetBuilding) = (FinalTargetBuilding, null);
         SetDestionation();
-        _ai.SearchPath();
+        ai.SearchPath();
     }
 
     private void Load(Vector3 startPosition, ResourceType load, float loadAmount)

@@ -9,12 +9,13 @@ public sealed class Crafter : StorageBuilding
 
     public override void TrySendResources(bool directDelivery)
     {
-        if (_processingSend || !IsBuilt)
+        var available = Balances.Of(Currency);
+        if (_processingSend || !IsBuilt || available <= 0)
             return;
         _processingSend = true;
         try
         {
-            base.TrySendResources(directDelivery);
+            DispatchCoinsAcrossBuildings(SyncDispatchTargets(building.resourceTypeOut), available, directDelivery);
         }
         finally
         {
@@ -29,6 +30,10 @@ public sealed class Crafter : StorageBuilding
         return targets;
     }
 
+    /// <summary>The more buildings wait, the faster the coins leave.</summary>
+    public override int GetCartSendDelayDivisor(ResourceType resourceType) =>
+        Math.Max(SyncDispatchTargets(resourceType).Count, 1);
+
     public override bool AllowPopupOpen() =>
         base.AllowPopupOpen() && !(Level == 1 && upgradeActive && IsTutorialAt(TutorialStepIndex.BUILD_WITH_CRAFTER));
 
@@ -40,5 +45,11 @@ public sealed class Crafter : StorageBuilding
     {
         if (PopupManager.Instance.crafterPopup is { Owner.ActiveSelf: true } screen)
             screen.UpdateData();
+    }
+
+    private void DispatchCoinsAcrossBuildings(List<Building> targets, int available, bool directDelivery)
+    {
+        if (directDelivery || HasRoomInQueue(targets.Count, available))
+            ServeNext(targets, [], directDelivery);
     }
 }

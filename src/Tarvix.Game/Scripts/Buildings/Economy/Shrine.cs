@@ -7,8 +7,22 @@ public sealed class Shrine : StorageBuilding
 
     public override ResourceType Currency => ResourceType.Mana;
 
+    public override void TrySendResources(bool directDelivery)
+    {
+        var (available, output) = (Balances.Of(Currency), building.resourceTypeOut);
+        if (available <= 0)
+            return;
+        DispatchManaAcrossTargets(SyncDispatchTargets(output), FindCharactersThatNeedMaterial(output), available, directDelivery);
+    }
+
+    public int GetDispatchTargetCount(ResourceType resourceType) =>
+        SyncDispatchTargets(resourceType).Count + FindCharactersThatNeedMaterial(resourceType).Count;
+
+    /// <summary>The more targets wait, the faster the mana leaves.</summary>
+    public override int GetCartSendDelayDivisor(ResourceType resourceType) => Math.Max(GetDispatchTargetCount(resourceType), 1);
+
     /// <summary>In the registry's order. The list is reused by the next call.</summary>
-    public override IReadOnlyList<Character> FindCharactersThatNeedMaterial(ResourceType resourceType)
+    public List<Character> FindCharactersThatNeedMaterial(ResourceType resourceType)
     {
         _casters.Clear();
         if (!CharacterManager.Instance.Exists())
@@ -35,5 +49,12 @@ public sealed class Shrine : StorageBuilding
     {
         if (PopupManager.Instance.shrinePopup is { Owner.ActiveSelf: true } screen)
             screen.UpdateData();
+    }
+
+    private void DispatchManaAcrossTargets(List<Building> buildings, List<Character> characters, int available,
+        bool directDelivery)
+    {
+        if (directDelivery || HasRoomInQueue(buildings.Count + characters.Count, available))
+            ServeNext(buildings, characters, directDelivery);
     }
 }

@@ -9,30 +9,7 @@ public abstract partial class StorageBuilding
     private readonly List<Building> _needers = [];
 
     /// <summary>One attempt to hand out one unit: through the queue and a cart, or paid and delivered at once.</summary>
-    public virtual void TrySendResources(bool directDelivery)
-    {
-        var available = Balances.Of(Currency);
-        if (available <= 0)
-            return;
-        var output = building.resourceTypeOut;
-        var buildings = SyncDispatchTargets(output);
-        var characters = FindCharactersThatNeedMaterial(output);
-        var targets = buildings.Count + characters.Count;
-        if (!directDelivery && GetQueuedSendAmount(output) >= Math.Min(targets, available))
-            return;
-
-        for (var step = 0; step < targets; step++)
-        {
-            var position = (_nextDispatchIndex % targets + step) % targets;
-            var served = position < buildings.Count
-                ? TryServe(buildings[position], output, directDelivery)
-                : TryServe(characters[position - buildings.Count], output, directDelivery);
-            if (!served)
-                continue;
-            _nextDispatchIndex = (position + 1) % targets;
-            return;
-        }
-    }
+    public abstract void TrySendResources(bool directDelivery);
 
     /// <summary>In the town's order. The list is reused by the next call.</summary>
     public List<Building> FindBuildingsThatNeedMaterial(ResourceType resourceType)
@@ -45,8 +22,6 @@ public abstract partial class StorageBuilding
         }
         return _needers;
     }
-
-    public virtual IReadOnlyList<Character> FindCharactersThatNeedMaterial(ResourceType resourceType) => [];
 
     /// <summary>The waiting buildings, in the order in which they began to wait.</summary>
     public virtual List<Building> SyncDispatchTargets(ResourceType resourceType)
@@ -65,13 +40,28 @@ public abstract partial class StorageBuilding
         return _dispatchTargets;
     }
 
-    public int GetDispatchTargetCount(ResourceType resourceType) =>
-        SyncDispatchTargets(resourceType).Count + FindCharactersThatNeedMaterial(resourceType).Count;
-
-    /// <summary>The more targets wait, the faster the units leave.</summary>
-    public override int GetCartSendDelayDivisor(ResourceType resourceType) => Math.Max(GetDispatchTargetCount(resourceType), 1);
-
     protected abstract bool Serves(BuildingType kind);
+
+    /// <summary>The queue holds at most one unit per target, and no more than the balance can pay.</summary>
+    protected bool HasRoomInQueue(int targets, int available) =>
+        GetQueuedSendAmount(building.resourceTypeOut) < Math.Min(targets, available);
+
+    protected void ServeNext(List<Building> buildings, IReadOnlyList<Character> characters, bool directDelivery)
+    {
+        var output = building.resourceTypeOut;
+        var targets = buildings.Count + characters.Count;
+        for (var step = 0; step < targets; step++)
+        {
+            var position = (_nextDispatchIndex % targets + step) % targets;
+            var served = position < buildings.Count
+                ? TryServe(buildings[position], output, directDelivery)
+                : TryServe(characters[position - buildings.Count], output, directDelivery);
+            if (!served)
+                continue;
+            _nextDispatchIndex = (position + 1) % targets;
+            return;
+        }
+    }
 
     private bool TryServe(Building target, ResourceType output, bool directDelivery)
     {
