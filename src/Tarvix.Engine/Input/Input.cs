@@ -4,7 +4,7 @@ namespace Tarvix.Engine;
 /// <remarks>The pointer is the mouse with its left button. It goes down, goes up or is cancelled at most once a frame.</remarks>
 public static class Input
 {
-    private const float ReferenceViewHeight = 1080;
+    public const float ReferenceViewHeight = 1080;
 
     /// <summary>Where the window, or a test, hands its events in.</summary>
     public static InputQueue Queue => Host.Current.System<InputQueue>();

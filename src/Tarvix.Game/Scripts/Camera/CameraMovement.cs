@@ -11,16 +11,16 @@ public sealed class CameraMovement : SceneComponent
     public float characterDragCommandThreshold = 25;
 
     private readonly HeroDrag _heroDrag = new();
-    private CameraControls _cameraActions = null!;
+    private CameraControls cameraActions = null!;
     private Building? _building;
 
-    protected override void OnCreated() => _cameraActions = new CameraControls();
+    protected override void OnCreated() => cameraActions = new CameraControls();
 
     protected override void OnActivated()
     {
         Input.SimulatesTouch = true;
-        _cameraActions.Camera.TouchStart.Performed += OnTouch;
-        _cameraActions.Camera.Enable();
+        cameraActions.Camera.TouchStart.Performed += OnTouch;
+        cameraActions.Camera.Enable();
     }
 
     protected override void OnFirstFrame() => ApplyTabletInitialZoomOut();
@@ -34,12 +34,12 @@ public sealed class CameraMovement : SceneComponent
 
     protected override void OnDeactivated()
     {
-        _cameraActions.Camera.TouchStart.Performed -= OnTouch;
-        _cameraActions.Camera.Disable();
+        cameraActions.Camera.TouchStart.Performed -= OnTouch;
+        cameraActions.Camera.Disable();
         _heroDrag.Cancel();
     }
 
-    protected override void OnDestroyed() => _cameraActions.Dispose();
+    protected override void OnDestroyed() => cameraActions.Dispose();
 
     private static void ApplyTabletInitialZoomOut()
     {

@@ -17,21 +17,21 @@ public sealed class DragCamera : SceneComponent
     public Camera? cam;
     public SceneObject background = null!;
 
-    private Bounds _bounds;
+    private float boundMinX, boundMaxX, boundMinY, boundMaxY;
     private bool _dragBuilding;
-    private bool _cameraControlEnabled = true;
-    private bool _canUseMouse;
+    private bool cameraControlEnabled = true;
+    private bool canUseMouse;
 
     public bool isTouching { get; private set; }
 
     public Camera? MainCamera => cam;
 
-    private Camera? Steered => controlCamera && _cameraControlEnabled ? cam ??= Camera.Main : null;
+    private Camera? Steered => controlCamera && cameraControlEnabled ? cam ??= Camera.Main : null;
 
     public void SetDragBuilding(bool state) => _dragBuilding = state;
 
     /// <summary>The camera stays put until the current touch ends.</summary>
-    public void CancelCamera() => _cameraControlEnabled = false;
+    public void CancelCamera() => cameraControlEnabled = false;
 
     protected override void OnCreated()
     {
@@ -42,15 +42,16 @@ public sealed class DragCamera : SceneComponent
     protected override void OnFirstFrame()
     {
         cam ??= Camera.Main;
-        _canUseMouse = !OperatingSystem.IsAndroid() && !OperatingSystem.IsIOS();
-        _bounds = background.Require<SpriteRenderer>().Bounds;
+        canUseMouse = !OperatingSystem.IsAndroid() && !OperatingSystem.IsIOS();
+        var bounds = background.Require<SpriteRenderer>().Bounds;
+        (boundMinX, boundMaxX, boundMinY, boundMaxY) = (bounds.Min.X, bounds.Max.X, bounds.Min.Y, bounds.Max.Y);
     }
 
     protected override void OnFrame()
     {
         if (_dragBuilding || (BuildingManager.Instance.Exists() && BuildingManager.Instance.draggingBuilding))
             return;
-        if (useMouse && _canUseMouse)
+        if (useMouse && canUseMouse)
             FollowMouse();
         else
             FollowTouches();
@@ -60,14 +61,14 @@ public sealed class DragCamera : SceneComponent
     {
         if (!controlCamera || !cam.Exists())
             return;
-        var largest = MathF.Min(_bounds.Extents.Y, _bounds.Extents.X / Camera.Aspect) - SizeMargin;
+        var largest = MathF.Min(boundMaxY - boundMinY, (boundMaxX - boundMinX) / Camera.Aspect) / 2 - SizeMargin;
         var halfHeight = cam.OrthographicSize = MathF.Min(cam.OrthographicSize, largest);
         var halfWidth = halfHeight * Camera.Aspect;
         var position = cam.Owner.Position;
         cam.Owner.Position = position with
         {
-            X = Calc.Clamp(position.X, _bounds.Min.X + halfWidth, _bounds.Max.X - halfWidth),
-            Y = Calc.Clamp(position.Y, _bounds.Min.Y + halfHeight, _bounds.Max.Y - halfHeight),
+            X = Calc.Clamp(position.X, boundMinX + halfWidth, boundMaxX - halfWidth),
+            Y = Calc.Clamp(position.Y, boundMinY + halfHeight, boundMaxY - halfHeight),
         };
     }
 
@@ -107,7 +108,7 @@ public sealed class DragCamera : SceneComponent
 
     private void BeginTouch() => isTouching |= ignoreUI || !PopupManager.Instance.IsPointerOverUIObject();
 
-    private void EndTouch() => (isTouching, _cameraControlEnabled) = (false, true);
+    private void EndTouch() => (isTouching, cameraControlEnabled) = (false, true);
 
     private void OnSwipe(Vector2 movement)
     {

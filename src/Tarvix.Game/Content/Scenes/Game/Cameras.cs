@@ -23,6 +23,11 @@ public static class Cameras
             dragDelta = pointer.Drag,
             dragPress = pointer.DragPress,
             objectTransform = game.townCameraObject,
+
+            // The ground stays under the pointer that drags it.
+            unitsPerPixel = 2 * LensSize / Input.ReferenceViewHeight,
+            sensitivity = 1,
+            touchSensitivityMultiplier = 1,
         });
         return root;
     }

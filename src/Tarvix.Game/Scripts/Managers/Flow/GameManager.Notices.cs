@@ -43,9 +43,9 @@ public sealed partial class GameManager
     {
         if (OfflineProgressService.IsApplyingIdleProgress)
             return;
-        var row = PopupManager.Instance.holePopup.unitStats.FirstOrDefault(each => each.characterSpec == skill);
+        var icon = UISkillUnlocked.GetSkillImage(skill);
         EnqueueTownProgressNotification(
-            new(TownProgressNotificationType.SkillUnlocked, unitName, row?.iconStats, GetSkillUnlockedText(skill) + " +1"));
+            new(TownProgressNotificationType.SkillUnlocked, unitName, icon, GetSkillUnlockedText(skill) + " +1"));
     }
 
     public void ReleaseTownProgressNotificationsAfterFight()
@@ -54,14 +54,7 @@ public sealed partial class GameManager
         StartTownProgressNotificationQueue();
     }
 
-    private static string GetSkillUnlockedText(CharacterSpec skill) => skill switch
-    {
-        CharacterSpec.Attack => Current.Text("skill_unlocked.attack"),
-        CharacterSpec.Defense => Current.Text("skill_unlocked.defense"),
-        CharacterSpec.Resistance => Current.Text("skill_unlocked.resistance"),
-        CharacterSpec.Health => Current.Text("skill_unlocked.health"),
-        _ => "",
-    };
+    private static string GetSkillUnlockedText(CharacterSpec skill) => UISkillUnlocked.GetSkillText(skill);
 
     private static bool IsOpen(UIPopup? popup) => popup.Exists() && popup.IsOpen;
 

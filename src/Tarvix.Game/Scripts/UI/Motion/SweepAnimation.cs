@@ -11,7 +11,9 @@ public abstract class SweepAnimation : SceneComponent
     public float time = 1;
 
     private float _timer;
-    private bool _backward;
+    private RotationDirection _direction;
+
+    private enum RotationDirection { Forward, Backward }
 
     protected abstract void Apply(float value);
 
@@ -19,8 +21,9 @@ public abstract class SweepAnimation : SceneComponent
     {
         _timer += GameTime.Delta;
         var blend = animationCurve.Evaluate(_timer / time);
-        Apply(_backward ? Calc.Lerp(maxValue, minValue, blend) : Calc.Lerp(minValue, maxValue, blend));
+        var isForward = _direction == RotationDirection.Forward;
+        Apply(isForward ? Calc.Lerp(minValue, maxValue, blend) : Calc.Lerp(maxValue, minValue, blend));
         if (_timer > time)
-            (_timer, _backward) = (0, !_backward);
+            (_timer, _direction) = (0, isForward ? RotationDirection.Backward : RotationDirection.Forward);
     }
 }

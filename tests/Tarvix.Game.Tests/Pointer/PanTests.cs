@@ -1,0 +1,83 @@
+namespace Tarvix.Game.Tests;
+
+public sealed class PanTests
+{
+    private static readonly Vector2 Grass = new(900, 220);
+
+    private static float ViewX => Camera.Main!.Owner.Position.X;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheGroundStaysUnderThePointerThatDragsIt(int width, int height)
+    {
+        using var game = GameHarness.Start(Towns.Plain);
+        game.Host.ViewSize = new Vector2(width, height);
+        var (from, to) = (Grass * height / 720, (Grass + new Vector2(-240, 60)) * height / 720);
+        ScreenPicker.TryGetWorldPosition(from, out var held);
+        var home = Camera.Main!.Owner.Position;
+
+        game.Press(from);
+        game.MoveTo(to);
+        game.Run(0.6);
+        game.Release();
+        game.Run(0.5);
+
+        Assert.Equal(to.X, Camera.Main.WorldToScreen(held).X, 1f);
+        Assert.Equal((home.Y, home.Z), (Camera.Main.Owner.Position.Y, Camera.Main.Owner.Position.Z));
+    }
+
+    [Fact]
+    public void AFlingCoastsAtACappedSpeedAndStopsAtEitherEnd()
+    {
+        using var game = GameHarness.Start(Towns.Plain);
+        var left = Grass - new Vector2(360, 0);
+        game.Drag(Grass, left, seconds: 0.1);
+        game.Run(0.5);
+
+        // 15 units of drag, then 60 units a second that fade over 0.35 s.
+        Assert.Equal(15 + 10.5f, ViewX, 1f);
+
+        Fling(game, Grass, left);
+        Assert.Equal(50, ViewX, 0.01f);
+        Fling(game, left, Grass);
+        Assert.Equal(0, ViewX, 0.01f);
+    }
+
+    [Fact]
+    public void ACancelledDragEndsWithoutAFling()
+    {
+        using var game = GameHarness.Start(Towns.Plain);
+        game.Press(Grass);
+        game.MoveTo(Grass - new Vector2(240, 0));
+        game.CancelPress();
+        game.Run(0.5);
+        Assert.Equal(10, ViewX, 0.05f);
+    }
+
+    [Fact]
+    public void ADraggedBuildingHoldsTheViewUntilItsPressIsCancelled()
+    {
+        using var game = GameHarness.Start(Towns.Plain);
+        var start = game.Miner.Owner.Position;
+        game.Press(game.Miner);
+        game.MoveTo(start + new Vector3(-4, 0, 0));
+        game.CancelPress();
+        game.Run(0.5);
+        Assert.Equal(start.X - 4, game.Miner.Owner.Position.X, 0.1f);
+        Assert.Equal(0, ViewX, 0.01f);
+        Assert.False(PopupManager.Instance.IsAnyPopupOpen());
+
+        game.Drag(Grass, Grass - new Vector2(240, 0));
+        Assert.True(ViewX > 8);
+    }
+
+    private static void Fling(GameHarness game, Vector2 from, Vector2 to)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            game.Drag(from, to, seconds: 0.1);
+            game.Run(0.5);
+        }
+    }
+}
