@@ -14,6 +14,11 @@ public static class Interface
         screens.holePopup = root.Hold(BareScreens.Hero());
         screens.templePopup = root.Hold(BareScreens.Temple());
         screens.dailyRewardPopup = root.Hold(BareScreens.DailyReward());
+
+        screens.settingsPopup = root.Hold(SettingsScreen.Build());
+        screens.helpPopup = root.Hold(HelpScreen.Build());
+        game.itemUnlocked = root.Hold(UnlockNotices.Item());
+        game.skillUnlocked = root.Hold(UnlockNotices.Skill());
         return root;
     }
 
