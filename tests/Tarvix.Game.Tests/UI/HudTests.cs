@@ -47,8 +47,10 @@ public sealed class HudTests
     [InlineData(2, true, true)]
     public void TheShopAndRaidsComeWithTheWavesWon(int wave, bool shop, bool raid)
     {
-        var town = Towns.Plain.AtWave(wave).With(save => save.lastDailyRewardClaim = DateTime.MaxValue);
-        using var game = GameHarness.Start(town with { Configure = data => data.settings.pvpShowAfterWave = 2 });
+        using var game = GameHarness.Start(Towns.Plain.AtWave(wave) with
+        {
+            Configure = data => (data.settings.pvpShowAfterWave, data.settings.showDailyAfterWave) = (2, 99),
+        });
         Assert.Equal((shop, raid), (Bottom.shopButtonObject.ActiveSelf, Bottom.rivalButtonObject!.ActiveSelf));
         Assert.False(game.Button($"Wave {wave + 1}").Interactable);
         Assert.True(game.Shows("Recruit a hero"));
@@ -81,6 +83,17 @@ public sealed class HudTests
         Assert.True(game.Shows("-13"));
         game.Run(0.3);
         Assert.False(game.Crafter.damageNumbers!.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheDebugSwitchDoublesTheSpeedAndComesFullCircle()
+    {
+        using var game = GameHarness.Start(Towns.Plain with { Configure = data => data.settings.debug = true });
+        foreach (var factor in new[] { 2, 4, 8, 16, 32, 1 })
+        {
+            game.Click(game.Button("Speed"));
+            Assert.Equal((factor, $"x{factor}"), (GameTime.Scale, game.Button("Speed").Label!.Text));
+        }
     }
 
     private static GameSetup Offering(BuildingType type, int count) =>

@@ -15,13 +15,12 @@ public sealed class HudShots : ShotSet
     {
         using var game = StartGame(Towns.WithHero("warrior_1").WithCoins(12480).WithGems(365).AtWave(11).With(save =>
         {
-            save.lastDailyRewardClaim = DateTime.MaxValue;
             foreach (var type in new[] { BuildingType.Barrack, BuildingType.Shrine, BuildingType.Temple, BuildingType.Mill })
                 save.availableBuildings[type] = 1;
             save.availableBuildings[BuildingType.Miner] = 2;
             save.availableBuildings[BuildingType.Tower] = 3;
         }) with
-        { Configure = data => data.settings.debug = true });
+        { Configure = data => (data.settings.debug, data.settings.showDailyAfterWave) = (true, 99) });
         game.Click(game.Button("Build"));
         game.Run(0.5);
         Save("hud-build-menu");

@@ -33,7 +33,7 @@ public static class WorkBadge
             ],
         }.With(new Animator { Machine = Hammering }).Into(out badge.upgradeObject));
         badge.HideSecondaryResource();
-        canvas.Add(new Panel(Theme.Green with { Radius = 100 })
+        canvas.Add(new Panel(Theme.Pill)
         {
             Name = "Finished",
             Active = false,
@@ -42,7 +42,7 @@ public static class WorkBadge
             Gap = 4,
             Padding = (Theme.Gap, 0),
             CatchesPointer = false,
-            Children = [new Image(Icons.Check, IconSize), Kit.Text("hud.work_done", Theme.Tag)],
+            Children = [new Image(Icons.Check, IconSize), Kit.Text("hud.work_done", Theme.Number with { Color = Theme.Good })],
         }.With(HudMotion.PopIn()).Into(out badge.finishedObject));
         return badge;
     }

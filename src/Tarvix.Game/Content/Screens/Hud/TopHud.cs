@@ -15,7 +15,7 @@ public static class TopHud
             textMana = Balance(),
             textHard = Balance(),
             coinsSlider = StorageBar(Theme.Gold),
-            manaSlider = StorageBar(Theme.Blue),
+            manaSlider = StorageBar(Theme.Purple),
         };
         var coins = Counter("Coins", Icons.Coin, static () => Current.Save.coins, 184, hud.textCoin, hud.coinsSlider);
         var mana = Counter("Mana", Icons.Mana, static () => Current.Save.mana, 184, hud.textMana, hud.manaSlider);
@@ -32,7 +32,10 @@ public static class TopHud
             SortOrder = SortOrders.Hud,
             Children =
             [
-                new Row { Anchor = Anchor.TopLeft, Margin = Theme.EdgeMargin, Gap = Theme.LargeGap, Children = [coins, mana, gems] },
+                new Row
+                {
+                    Anchor = Anchor.TopLeft, Margin = Theme.EdgeMargin, Gap = Theme.LargeGap, Children = [coins, mana, gems],
+                },
                 new Row
                 {
                     Anchor = Anchor.TopRight, Margin = Theme.EdgeMargin,
@@ -56,18 +59,21 @@ public static class TopHud
             Name = "Speed",
             Anchor = Anchor.Right,
             Margin = Theme.EdgeMargin,
-            Width = 88,
+            Width = 120,
+            Padding = 8,
+            Children = [new Image(Icons.FastForward)],
         };
         speed.currentTime = button.Label!;
-        return new Canvas { Name = "Speed Switch", SortOrder = SortOrders.Hud, Active = false, Children = [button.With(speed)] }.Owner;
+        return new Canvas { Name = "Speed Switch", SortOrder = SortOrders.Hud, Active = false, Children = [button] }
+            .With(speed).Owner;
     }
 
-    private static Label Balance() => new("0", Theme.Number) { Align = Align.End, Height = 26 };
+    private static Label Balance() => new("0", Theme.Number) { Align = Align.End, Height = 25 };
 
     private static Slider StorageBar(PanelStyle fill) =>
-        new(fill) { Height = 10, Track = Theme.Track with { OutlineWidth = 1.5f } };
+        new(fill) { Height = 12, Track = Theme.Track with { OutlineWidth = 1.5f } };
 
-    private static Panel Counter(string name, Sprite icon, Func<int> amount, float width, params Widget[] content) => new(Theme.Pill)
+    private static Panel Counter(string name, Sprite icon, Func<int> amount, float width, params Widget[] rows) => new(Theme.Pill)
     {
         Name = name,
         Width = width,
@@ -78,7 +84,7 @@ public static class TopHud
         Padding = new Insets(Left: CounterIconSize - 4, Right: Theme.LargeGap, Bottom: 3),
         Children =
         [
-            .. content,
+            .. rows,
             new Image(icon, CounterIconSize) { Anchor = Anchor.Left, Margin = new Insets(Left: -Theme.Gap) }
                 .With(new PopOnRise(amount)),
         ],

@@ -11,7 +11,11 @@ public static class TownButtons
 
     public static UIButtonsHud Build()
     {
-        var hud = new UIButtonsHud { buildButtonText = new Label("", Theme.ButtonText), fightButtonText = new Label("", Theme.ButtonText) };
+        var hud = new UIButtonsHud
+        {
+            buildButtonText = new Label("", Theme.ButtonText),
+            fightButtonText = new Label("", Theme.ButtonText),
+        };
         hud.buildButton = Tile("Build", Theme.Orange, Icons.Build, MainSize, hud.buildButtonText, hud.ToggleBuildExpand);
         hud.newBuildingNotification = hud.buildButton.Add(NewMark()).Owner;
         var shop = Tile("Shop", Theme.Green, Icons.Shop, SideSize, Kit.Text("hud.shop_button", Theme.Tag), hud.OpenShop);
@@ -47,8 +51,8 @@ public static class TownButtons
             Flow = Flow.Column,
             AlignChildren = Align.Center,
             Gap = 0,
-            Padding = new Insets(8, 4, 8, 8),
-            Children = [new Image(icon, size * 0.6f), caption],
+            Padding = new Insets(8, 10, 8, 8),
+            Children = [new Image(icon, size * 0.56f), caption],
         }.With(HudMotion.PopIn());
 
     private static Panel NewMark() => new Panel(Theme.Red with { Radius = 100 })

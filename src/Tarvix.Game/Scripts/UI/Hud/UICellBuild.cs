@@ -23,7 +23,7 @@ public sealed class UICellBuild : SceneComponent
             priceIcon.Sprite = ResourceManager.Instance.GetSpriteForResourceType(building.resourceTypeCost);
         }
         var onOffer = Current.Save.availableBuildings.GetValueOrDefault(building.buildingType);
-        count?.Text = onOffer > 1 ? $"x{onOffer}" : "";
+        count?.Text = onOffer > 1 && BuildingManager.CanBuildMultiple(building.buildingType) ? $"x{onOffer}" : "";
         Owner.SetActive(BuildingManager.Instance.CanSpawnBuilding(building.buildingType));
     }
 
