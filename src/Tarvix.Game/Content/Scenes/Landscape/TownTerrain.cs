@@ -5,7 +5,7 @@ namespace Tarvix.Game.Content;
 /// <summary>The clearing that the town stands in, and the road that leads east across the battlefield.</summary>
 internal sealed class TownTerrain : Terrain
 {
-    private const float WaterfallX = 12;
+    public const float WaterfallX = 12;
 
     private static readonly Vector2 Green = new(3, 1.5f);
     private static readonly Vector2 Hayfield = new(2.8f, 17.4f);

@@ -1,0 +1,23 @@
+using Tarvix.Game;
+using Tarvix.Harness;
+
+namespace Tarvix.Shots;
+
+/// <summary>A town that has been played for a long time.</summary>
+public sealed class VillageShots : ShotSet
+{
+    public void GrownTown()
+    {
+        using var game = StartGame(Towns.Mining().WithCoins(900).WithMana(120).WithGems(35)
+            .WithBuilding(BuildingType.Crafter, 10)
+            .WithBuilding(BuildingType.Miner, 6, new(-15, 0, -11))
+            .WithBuilding(BuildingType.Shrine, 6, new(-5, 0, -11))
+            .WithBuilding(BuildingType.Barrack, 1, new(13, 0, 3))
+            .WithBuilding(BuildingType.Temple, 1, new(-5, 0, 10))
+            .WithBuilding(BuildingType.Mill, 2, new(5, 0, -13))
+            .WithBuilding(BuildingType.Tower, 6, new(22, 0, 6))
+            .WithBuilding(BuildingType.Tower, 4, new(18, 0, -10)));
+        game.Run(8);
+        Save("grown-town");
+    }
+}
