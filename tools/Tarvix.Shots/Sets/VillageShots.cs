@@ -13,11 +13,30 @@ public sealed class VillageShots : ShotSet
             .WithBuilding(BuildingType.Miner, 6, new(-15, 0, -11))
             .WithBuilding(BuildingType.Shrine, 6, new(-5, 0, -11))
             .WithBuilding(BuildingType.Barrack, 1, new(13, 0, 3))
-            .WithBuilding(BuildingType.Temple, 1, new(-5, 0, 10))
+            .WithBuilding(BuildingType.Temple, 1, new(-4, 0, 10))
             .WithBuilding(BuildingType.Mill, 2, new(5, 0, -13))
             .WithBuilding(BuildingType.Tower, 6, new(22, 0, 6))
             .WithBuilding(BuildingType.Tower, 4, new(18, 0, -10)));
         game.Run(8);
         Save("grown-town");
+    }
+
+    public void BurrowLights()
+    {
+        using var game = StartGame(Towns.WithBuilding(BuildingType.Hole, at: new(12, 0, 6))
+            .WithBuilding(BuildingType.Builder, at: new(3, 0, -10))
+            .WithBuilding(BuildingType.Farm, 3, new(-7, 0, -10))
+            .WithBuilding(BuildingType.Library, 3, new(14, 0, -10)));
+        var hole = game.Find<Hole>();
+        List<Moment> moments = [];
+        foreach (var effect in new[]
+            { hole.trainingEffectActiveObject, hole.trainingEffectFinishedObject, hole.yellowGlowObject, hole.powerupEffect! })
+        {
+            effect.SetActive(true);
+            game.Run(0.8f);
+            moments.Add(Capture(effect.Name));
+            effect.SetActive(false);
+        }
+        SaveTiles("burrow-lights", moments);
     }
 }

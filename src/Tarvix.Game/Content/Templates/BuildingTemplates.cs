@@ -90,13 +90,15 @@ public static class BuildingTemplates
         var price = Overheads.AddCanvas(hole.Owner, "Hire Price", height + 1);
         price.Add(new Row { Children = [hole.trainingResourcesIcon, hole.trainingResourcesText] });
         hole.trainingResourcesObject = price.Owner;
-        hole.trainingEffectActiveObject = Effect("Hiring");
-        hole.trainingEffectFinishedObject = Effect("Hired");
-        hole.yellowGlowObject = Effect("Spell Glow");
+        hole.trainingEffectActiveObject = Effect("Hiring", HoleLook.Hiring());
+        hole.trainingEffectFinishedObject = Effect("Hired", HoleLook.Hired());
+        hole.yellowGlowObject = Effect("Spell Glow", HoleLook.SpellGlow());
+        hole.powerupEffect = Effect("Powerup", HoleLook.Powerup());
 
-        SceneObject Effect(string name)
+        SceneObject Effect(string name, ParticleEmitter particles)
         {
-            var effect = hole.Owner.AddChild(name);
+            var effect = hole.Owner.AddChild(name, new(0, 0.4f, 0));
+            effect.Add(particles);
             effect.SetActive(false);
             return effect;
         }

@@ -32,7 +32,7 @@ public static class BuilderLook
         .Build());
 
     private static readonly AnimationMachine Motion = new(new AnimationClip("Idle", 7, loops: true)
-        .RotateY("Jib", Key.Wave(22, around: -20)));
+        .RotateY("Jib", Key.Wave(16, around: -42)));
 
     public static void Build(SceneObject look)
     {

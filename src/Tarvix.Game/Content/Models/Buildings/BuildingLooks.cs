@@ -36,12 +36,12 @@ public static class BuildingLooks
         BuildingType.Shrine => null,
         BuildingType.Tower => null,
 
-        BuildingType.Temple => null,
-        BuildingType.Mill => null,
-        BuildingType.Farm => null,
-        BuildingType.Builder => null,
-        BuildingType.Library => null,
-        BuildingType.Hole => null,
+        BuildingType.Temple => (look, _) => TempleLook.Build(look),
+        BuildingType.Mill => MillLook.Build,
+        BuildingType.Farm => FarmLook.Build,
+        BuildingType.Builder => (look, _) => BuilderLook.Build(look),
+        BuildingType.Library => LibraryLook.Build,
+        BuildingType.Hole => (look, _) => HoleLook.Build(look),
 
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };

@@ -42,8 +42,8 @@ public static class TempleLook
             .Beam(new(-0.2f, 0.45f, 0), new(0.28f, 0.12f, 0), 0.15f, Arcane)
             .Beam(new(0.28f, 0.12f, 0), new(-0.2f, -0.12f, 0), 0.15f, Arcane)).Glow().Around(3)
         .Group(new(0, 0.3f, 3), rune => rune
-            .Beam(new(0, -0.45f, 0), new(0, 0.45f, 0), 0.15f, Pink)
-            .Beam(default, new(0.34f, 0.4f, 0), 0.15f, Pink).MirrorX()).Glow().Around(3)
+            .Beam(new(0, -0.45f, 0), new(0.34f, 0.04f, 0), 0.15f, Pink).MirrorX()
+            .Beam(new(0, 0.45f, 0), new(0.34f, -0.04f, 0), 0.15f, Pink).MirrorX()).Glow().Around(3)
         .Build());
 
     private static readonly AnimationMachine Motion = new(new AnimationClip("Idle", 14, loops: true)

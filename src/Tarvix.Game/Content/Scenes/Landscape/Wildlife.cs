@@ -5,8 +5,8 @@ public static class Wildlife
 {
     private static readonly Lazy<Mesh> Wings = new(() => new MeshBuilder()
         .Sheet(Color.White, new(0, 0, 0.05f), new(0.26f, 0.2f, 0.34f), new(0.42f, 0.3f, 0.14f), new(0.24f, 0.18f, -0.26f))
-        .Glow(0.8f).MirrorX()
-        .Box(default, new(0.07f, 0.07f, 0.34f), Palette.Ink)
+        .Scale(1.4f).Glow(0.8f).MirrorX()
+        .Box(default, new(0.06f, 0.06f, 0.34f), Palette.Wood)
         .Build());
 
     private static readonly Lazy<Mesh> Duck = new(() => new MeshBuilder()
