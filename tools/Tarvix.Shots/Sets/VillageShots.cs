@@ -27,10 +27,9 @@ public sealed class VillageShots : ShotSet
             .WithBuilding(BuildingType.Builder, at: new(3, 0, -10))
             .WithBuilding(BuildingType.Farm, 3, new(-7, 0, -10))
             .WithBuilding(BuildingType.Library, 3, new(14, 0, -10)));
-        var hole = game.Find<Hole>();
+        var hole = game.Building<Hole>();
         List<Moment> moments = [];
-        foreach (var effect in new[]
-            { hole.trainingEffectActiveObject, hole.trainingEffectFinishedObject, hole.yellowGlowObject, hole.powerupEffect! })
+        foreach (var effect in new[] { hole.trainingEffectActiveObject, hole.trainingEffectFinishedObject, hole.yellowGlowObject })
         {
             effect.SetActive(true);
             game.Run(0.8f);

@@ -39,6 +39,7 @@ public static class BuildingTemplates
         BuildingType.Miner => new(4, 4, 4),
         BuildingType.Tower => new(3.6f, 7, 3.6f),
         BuildingType.Hole => new(4, 2, 4),
+        BuildingType.Temple or BuildingType.Mill or BuildingType.Library => new(6, 6.5f, 6),
         _ => new(6, 5, 6),
     };
 

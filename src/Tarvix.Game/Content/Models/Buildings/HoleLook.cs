@@ -21,11 +21,13 @@ public static class HoleLook
         .Flower(new(-0.7f, 1.9f, -0.2f), Color.White).Flower(new(-1.2f, 1.5f, -0.5f), Pink).Flower(new(0.1f, 2, -0.5f), Pink)
         .Build());
 
+    private static readonly Lazy<Mesh> Spark = new(() => new MeshBuilder().Sphere(default, 0.32f, Color.White, 4).Glow().Build());
+
     public static void Build(SceneObject look) => look.AddPart("Body", Body);
 
-    public static ParticleEmitter Hiring() => Motes(Water.Lighter(0.5f), rate: 14, lift: 3);
+    public static ParticleEmitter Hiring() => Motes(Water.Lighter(0.5f), rate: 20, lift: 4);
 
-    public static ParticleEmitter SpellGlow() => Motes(Gold, rate: 7, lift: 1.2f);
+    public static ParticleEmitter SpellGlow() => Motes(Gold, rate: 12, lift: 2);
 
     public static ParticleEmitter Powerup() => Motes(Fire, rate: 22, lift: 5);
 
@@ -37,9 +39,10 @@ public static class HoleLook
         Speed = 10,
         Gravity = 10,
         Lifetime = 1.3f,
+        StartSize = 1.2f,
         StartColor = Gold,
         EndColor = Color.White,
-        Glow = 0.5f,
+        Mesh = Spark.Value,
     };
 
     private static ParticleEmitter Motes(Color color, float rate, float lift) => new()
@@ -50,9 +53,9 @@ public static class HoleLook
         Speed = 0,
         Gravity = -lift,
         Lifetime = 1.6f,
-        StartSize = 0.7f,
+        StartSize = 1,
         StartColor = color,
-        Glow = 0.5f,
+        Mesh = Spark.Value,
         UsesWorldSpace = false,
     };
 }

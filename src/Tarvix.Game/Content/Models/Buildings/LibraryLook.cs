@@ -41,7 +41,8 @@ public static class LibraryLook
             .Box(new(0, 0, -2.5f), new(2, 0.25f, 0.7f), LightStone)
             .StoneWalls(new(0, 0.5f, 0.3f), new(3.8f, eaves - 0.5f, 3.5f), Plaster)
             .ShingledRoof(new(0, eaves, 0), new(3.8f, 1.4f, 4.1f), Verdigris)
-            .Cylinder(new(0.9f, 0.5f, -1.9f), 0.19f, eaves - 0.5f, Color.White, 6).Glow(0.2f).Repeat(2, new(0.75f, 0, 0)).MirrorX()
+            .Cylinder(new(0.9f, 0.5f, -1.9f), 0.19f, eaves - 0.5f, Color.White, 6).Glow(0.2f)
+            .Repeat(2, new(0.75f, 0, 0)).MirrorX()
             .Door(new(0, 0.5f, -1.5f), color: Verdigris.Darker(0.3f))
             .Cylinder(new(0, eaves + 0.5f, -2), 0.32f, 0.12f, Gold).Turn(x: -90).Glow(0.4f)
             .Window(new(1.95f, 1.1f, -0.6f), 0.55f, 1.1f).Turn(y: -90).Repeat(2, new(0, 0, 1.4f));

@@ -5,7 +5,7 @@ namespace Tarvix.Game.Content;
 /// <summary>A windmill, taller and finer at each level, that takes in coins on one side and shows its gem on the other.</summary>
 public static class MillLook
 {
-    private static readonly Color Gem = Color.Hex(0xFF4F8B);
+    private static readonly Color Gem = Color.Hex(0x2FD6B0);
     private static readonly LevelMeshes Body = new(DrawBody);
     private static readonly LevelMeshes Sails = new(DrawSails);
 
@@ -30,7 +30,7 @@ public static class MillLook
     private static void DrawBody(MeshBuilder mesh, int level)
     {
         var eaves = Eaves(level);
-        var cap = level switch { 1 => Straw, 2 => Gem.Darker(0.2f), _ => Purple };
+        var cap = level switch { 1 => Straw, 2 => Color.Hex(0xCC3F6F), _ => Purple };
         mesh.Group(default, tower => tower
                 .Frustum(default, 2.05f, 1.9f, 0.9f, Stone)
                 .Frustum(new(0, 0.9f, 0), 1.8f, 1.25f, eaves - 0.9f, level == 1 ? LightWood : Plaster).Glow(0.12f)
