@@ -8,7 +8,7 @@ public sealed class VillageShots : ShotSet
 {
     public void GrownTown()
     {
-        using var game = StartGame(Towns.Mining().WithCoins(900).WithMana(120).WithGems(35)
+        using var game = StartGame(Towns.Mining().WithCoins(900).WithMana(120).WithGems(35).WithHero("warrior_1")
             .WithBuilding(BuildingType.Crafter, 10)
             .WithBuilding(BuildingType.Miner, 6, new(-15, 0, -11))
             .WithBuilding(BuildingType.Shrine, 6, new(-5, 0, -11))

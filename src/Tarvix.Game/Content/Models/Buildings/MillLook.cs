@@ -45,7 +45,7 @@ public static class MillLook
             .Cylinder(new(2.5f, 0.4f, -1), 0.7f, 0.35f, LightStone, 10)
             .Disc(new(2.5f, 0.76f, -1), 0.35f, Gem).Glow()
             .Barrel(new(-1.7f, 0, -1.9f)).Dome(new(-1.7f, 0.9f, -1.9f), 0.34f, 0.25f, Gold, 6).Glow(0.4f)
-            .Barrel(new(-2.35f, 0, -1.2f)).Crystal(new(-2.35f, 0.85f, -1.2f), 0.24f, 0.55f, Water).Glow(0.7f);
+            .Barrel(new(-2.35f, 0, -1.2f)).Crystal(new(-2.35f, 0.85f, -1.2f), 0.24f, 0.55f, Purple).Glow(0.7f);
         if (level > 1)
         {
             mesh.Cylinder(new(0, 2, 0), 1.85f, 0.16f, Wood)
