@@ -9,6 +9,7 @@ internal static class IconShapes
     public const string DropPath = "M32 4C38 16 52 27 52 40C52 66 12 66 12 40C12 27 26 16 32 4Z";
     public const string ShieldPath = "M32 4Q43 11 56 11C57 36 50 51 32 60C14 51 7 36 8 11Q21 11 32 4Z";
     public const string BoltPath = "M27 4H47L37 24H52L21 61L27 36H13Z";
+    public const string JewelPath = "M17 10H47L60 26L32 58L4 26Z";
 
     public static string Sword(int blade = Steel) =>
         Rod("M32 47V60", Leather, 4) + Bit(Circle(32, 62, 4), Gold)
@@ -24,7 +25,7 @@ internal static class IconShapes
 
     public static string FivePoints(int color) => Body(Radial(5, 29, 15), color, Shine("M17 27L26 25L31 16"));
 
-    public static string Jewel(int color = Teal) => Body("M17 10H47L60 26L32 58L4 26Z", color,
+    public static string Jewel(int color = Teal) => Body(JewelPath, color,
         Flat("M17 10L22 26H4ZM32 10L42 26H22Z", White, 0.55f), Flat("M17 10H47L60 26H4Z", White, 0.2f),
         Flat("M42 26H60L32 58Z", Night, 0.3f), Flat("M4 26H22L32 58Z", White, 0.2f), Sparkle(21, 24));
 

@@ -6,7 +6,8 @@ namespace Tarvix.Game.Content;
 public static partial class Icons
 {
     public static Sprite Settings => field ??= Draw([
-        At(32, 32, 1, -5.6f, Body(Radial(8, 28, 28, 20.5f, 20.5f), Steel)), Bit(Circle(32, 32, 9), Iron), Shine("M17 29Q19 20 27 17")]);
+        At(32, 32, 1, -7.5f, Body(Radial(8, 28, 28, 28, 21, 21, 21), Steel)),
+        Bit(Circle(32, 32, 9), Iron), Shine("M17 29Q19 20 27 17")]);
 
     public static Sprite Help => field ??= Draw([
         Rod("M20 21C20 5 45 6 45 21C45 30 32 29 32 38", Cream, 9), Rod("M32 54v0.1", Cream, 10)]);
@@ -37,7 +38,8 @@ public static partial class Icons
         Body("M21 12L57 4V44C57 58 35 58 35 46Q36 37 50 38V20L28 25V50C28 64 5 64 5 52Q6 43 21 44Z", Cream)]);
 
     public static Sprite Info => field ??= Draw([
-        Body(Circle(32, 32, 27), Blue, Shine("M11 27Q14 15 24 11")), Flat(Circle(32, 18, 4.5f), White), Line("M32 30V46", White, 8)]);
+        Body(Circle(32, 32, 27), Blue, Shine("M11 27Q14 15 24 11")), Flat(Circle(32, 18, 4.5f), White),
+        Line("M32 30V46", White, 8)]);
 
     public static Sprite Refresh => field ??= Draw([
         Rod("M50 42A20 20 0 1 1 44 17", Cream, 8), Body("M57 6L58 30L34 28Z", Cream)]);

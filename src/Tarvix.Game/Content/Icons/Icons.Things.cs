@@ -6,7 +6,7 @@ namespace Tarvix.Game.Content;
 // Tools, places and prizes.
 public static partial class Icons
 {
-    public static Sprite Build => field ??= Draw([At(31, 33, 1, 40,
+    public static Sprite Build => field ??= Draw([At(30, 35, 0.98f, 40,
         Rod("M32 20V60", Wood, 7), Body(Box(12, 4, 40, 21, 4), Steel, Line("M21 4V25M43 4V25", Iron, 2), Shine("M25 10H38")))]);
 
     public static Sprite Fight => field ??= Draw([Mirrored(At(32, 32, 0.98f, 43, Sword()))]);
@@ -16,7 +16,8 @@ public static partial class Icons
         Rod("M12 8V58", Wood, 4), Bit(Circle(12, 7, 4.5f), Gold)]);
 
     public static Sprite Shop => field ??= Draw([
-        Body(Box(10, 24, 44, 35), Wood, Bit(Box(16, 28, 32, 18, 1), 0x5A3822)), At(32, 41, 0.3f, 0, Jewel()), Rod("M9 49H55", Wood, 3),
+        Body(Box(10, 24, 44, 35), Wood, Bit(Box(16, 28, 32, 18, 1), 0x5A3822)), At(32, 41, 0.3f, 0, Jewel()),
+        Rod("M9 49H55", Wood, 3),
         Body("M12 6H52L60 25Q54 37 46 27Q39 37 32 27Q25 37 18 27Q10 37 4 25Z", Red,
             Flat("M22 6H32V36H16ZM42 6H52L64 34H48Z", Cream))]);
 
@@ -34,7 +35,8 @@ public static partial class Icons
 
     public static Sprite Trophy => field ??= Draw([
         Mirrored(Rod("M17 13H7Q6 29 21 31", Gold, 3)), Rod("M32 36V50", Gold),
-        Body("M15 5H49C50 30 42 39 32 39C22 39 14 30 15 5Z", Gold, Shine("M21 11Q21 22 24 27")), Body(Box(17, 49, 30, 11), Wood)]);
+        Body("M15 5H49C50 30 42 39 32 39C22 39 14 30 15 5Z", Gold, Shine("M21 11Q21 22 24 27")),
+        Body(Box(17, 49, 30, 11), Wood)]);
 
     public static Sprite Book => field ??= Draw([
         Bit("M14 46H53V59H16Q6 54 14 46Z", Cream), Line("M18 54H52", Wood, 1.5f),

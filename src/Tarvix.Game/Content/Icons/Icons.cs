@@ -28,7 +28,8 @@ public static partial class Icons
 
     public static Sprite Ore => field ??= Draw([
         Body("M5 42L12 20L31 9L51 17L59 40L47 56H17Z", Iron, Flat("M12 20L31 9L51 17L36 28Z", White, 0.35f),
-            Bit("M16 36L24 32L28 41L20 45Z", Steel), Bit("M39 38L47 33L49 43L42 46Z", Steel))]);
+            Flat("M36 28L51 17L62 40L47 58L40 46Z", Night, 0.25f), Line("M9 39L20 35L27 43L39 40L45 30", Steel, 4)),
+        Body("M37 58L40 47L51 43L60 50L57 59Z", Iron), Sparkle(25, 20, 0.8f)]);
 
     public static Sprite Food => field ??= Draw([
         Rod("M32 32L13 51", Cream), Bit(Circle(9, 48, 5), Cream), Bit(Circle(16, 55, 5), Cream), Line("M10 48L16 54", Cream, 5),

@@ -7,7 +7,7 @@ public static class Supplies
     {
         var root = new SceneObject("Supplies");
         root.Add(new ObjectPoolManager { itemsToPool = [new(HeroTemplates.Marker(), amountToPool: 1)] });
-        root.Add<IconManager>();
+        root.Add(new IconManager { icons = [.. NamedIcons.All] });
         root.Add<RandomManager>();
         root.Add<TranslatorManager>();
         root.Add<PurchaseManager>();
