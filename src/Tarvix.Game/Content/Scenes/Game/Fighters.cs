@@ -16,5 +16,5 @@ public static class Fighters
     }
 
     private static CharacterList HeroRow(CharacterType type) =>
-        new() { unitType = type, characterTemplate = HeroTemplates.Build(type) };
+        new() { unitType = type, characterTemplate = HeroTemplates.Build(type), icon = Icons.Fight };
 }

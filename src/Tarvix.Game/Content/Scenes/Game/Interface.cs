@@ -11,6 +11,9 @@ public static class Interface
         game.buttonsHud = root.Hold(TownButtons.Build());
 
         var screens = root.Add<PopupManager>();
+        screens.crafterPopup = root.Hold(EconomyScreens.Crafter());
+        screens.shrinePopup = root.Hold(EconomyScreens.Shrine());
+        screens.minerPopup = root.Hold(EconomyScreens.Miner());
         screens.holePopup = root.Hold(BareScreens.Hero());
         screens.templePopup = root.Hold(BareScreens.Temple());
         screens.dailyRewardPopup = root.Hold(BareScreens.DailyReward());

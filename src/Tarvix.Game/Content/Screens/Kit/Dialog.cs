@@ -33,6 +33,6 @@ public sealed class Dialog : Panel
         Margin = -16,
         Width = CloseSize,
         Height = CloseSize,
-        Children = [new Label("×", Theme.Title)],
+        Children = [new Image(Icons.Close, 30)],
     };
 }

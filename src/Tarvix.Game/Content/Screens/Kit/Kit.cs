@@ -31,12 +31,16 @@ public static class Kit
     public static Button PriceButton(string key, PanelStyle style, Action? clicked, Widget amount)
     {
         var button = Button(key, style, clicked);
-        button.Add(new Panel(PanelStyle.Flat(style.Outline with { A = 0.45f }, 14)) { Padding = (10, 3), Children = [amount] });
+        button.Add(PriceTag(style, amount));
         return button;
     }
 
+    /// <summary>The dark patch that sets a price off from a button of that style.</summary>
+    public static Panel PriceTag(PanelStyle button, Widget amount) =>
+        new(PanelStyle.Flat(button.Outline with { A = 0.45f }, 14)) { Padding = (10, 3), Children = [amount] };
+
     /// <summary>A button that plays an ad.</summary>
-    public static Button AdButton(Label caption, Action? clicked) => Button(caption, Theme.Purple, clicked);
+    public static Button AdButton(Label caption, Action? clicked) => Button(caption, Theme.Purple, clicked, Icons.Ad);
 
     /// <summary>An icon with a number beside it; on a button, pass <see cref="Theme.ButtonText"/>.</summary>
     public static Row Amount(Sprite? icon, out Label number, TextStyle? style = null)

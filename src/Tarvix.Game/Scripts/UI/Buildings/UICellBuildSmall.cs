@@ -7,6 +7,5 @@ public sealed class UICellBuildSmall : SceneComponent
 
     public void Setup(GameDataBuilding building) => icon.Sprite = BuildingManager.Instance.GetBuildingIcon(building.buildingType);
 
-    public void Setup(BarrackUnit barrackUnit) =>
-        icon.Sprite = CharacterManager.Instance.characterList[(int)barrackUnit.unitType - 1].icon;
+    public void Setup(BarrackUnit barrackUnit) => icon.Sprite = HeroDisplay.TypeIcon(barrackUnit.unitType);
 }

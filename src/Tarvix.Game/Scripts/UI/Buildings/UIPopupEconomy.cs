@@ -19,6 +19,8 @@ public abstract class UIPopupEconomy : UIPopupBuilding
     {
         levelText.Text = Current.Text("building.level", building.Level);
         descText.Text = Description;
+        // A site has no level yet for the next one to add to.
+        storageNextLevelText.Owner.SetActive(building.IsBuilt);
         storageResourceImage.Sprite = ResourceManager.Instance.GetSpriteForResourceType(gameDataBuilding.resourceTypeOut);
         upgradePriceImage.Sprite = ResourceManager.Instance.GetSpriteForResourceType(gameDataBuilding.resourceTypeCost);
         upgradePriceText.SetNumber(building.GetNextLevel().cost);

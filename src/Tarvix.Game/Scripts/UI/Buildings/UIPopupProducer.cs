@@ -18,6 +18,7 @@ public abstract class UIPopupProducer : UIPopupEconomy
         ShowNextStorage(next.storage);
         miningResourceImage.Sprite = storageResourceImage.Sprite;
         miningCapabilityText.Text = DescribeProduction(current.production);
+        miningCapabilityNextLevelText.Owner.SetActive(building.IsBuilt);
         miningCapabilityNextLevelText.Text = HasNextLevel ? FormattableString.Invariant($"{(gain > 0 ? "+" : "")}{gain}") : "MAX";
     }
 

@@ -88,7 +88,7 @@ public sealed partial class UIInstantFinish
         return (owed ?? (prices is [var first, ..] ? first.resourceType : ResourceType.Coin), full, remaining);
     }
 
-    private void ResolveWorkType() => _workType = ResolveWorkType(_building, _character);
+    private void ResolveWorkType() => _workType = Work;
 
     private void FinishWork()
     {

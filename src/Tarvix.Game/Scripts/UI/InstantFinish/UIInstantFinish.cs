@@ -20,6 +20,11 @@ public sealed partial class UIInstantFinish : SceneComponent
     private (WorkType, Building?, Character?) _adWork;
     private (ResourceType Type, float Amount)? _displayedResource;
 
+    public WorkType Work => ResolveWorkType(_building, _character);
+
+    /// <summary>The share of the work's cost that has been delivered.</summary>
+    public float Progress => Work == _workType && Cost is { Full: > 0 } cost ? 1 - cost.Remaining / cost.Full : 1;
+
     public bool HasPendingWork => _workType != WorkType.None;
 
     public bool HasFinishableWork => HasPendingWork && !IsProtectedByTutorial;

@@ -68,4 +68,12 @@ public class UIPopupBuilding : UIPopup
         (_instantFinishCharacter, _allowInstantFinish, _allowNormalButtons) = (null, false, true);
         base.Hide();
     }
+
+    // Work that may not be finished at once keeps the panel hidden, and a hidden panel does not hear that the work has ended.
+    protected override void OnLateFrame()
+    {
+        if (_allowNormalButtons && buttonsContainer is { ActiveSelf: false }
+            && !UIInstantFinish.HasPendingWorkFor(_building, _instantFinishCharacter))
+            RefreshInstantFinishMode();
+    }
 }

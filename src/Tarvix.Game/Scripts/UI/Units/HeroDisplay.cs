@@ -45,6 +45,6 @@ public static class HeroDisplay
     private static int GetHighestBuildingLevel(BuildingType type) =>
         BuildingManager.Instance._buildings.Where(b => b.buildingType == type).Select(b => b.Level).DefaultIfEmpty().Max();
 
-    private static Sprite? TypeIcon(CharacterType type) =>
+    public static Sprite? TypeIcon(CharacterType type) =>
         CharacterManager.Instance.characterList.FirstOrDefault(row => row.unitType == type)?.icon;
 }
