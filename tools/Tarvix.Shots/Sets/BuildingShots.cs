@@ -14,6 +14,17 @@ public sealed class BuildingShots : ShotSet
             SaveModels($"building-{type.ToString().ToLowerInvariant()}", Looks(type, count));
     }
 
+    public void TowersFall()
+    {
+        using var engine = StartEngine();
+        var sheet = new ContactSheet(Looks(BuildingType.Tower, 6).Skip(1));
+        foreach (var tower in sheet.Models)
+            tower.Require<Animator>().SetTrigger(AnimationHash.Destroyed);
+        for (var frame = 0; frame < 90; frame++)
+            engine.Frame();
+        SaveSheet("building-tower-ruins", sheet);
+    }
+
     private static IEnumerable<(string, SceneObject)> Looks(BuildingType type, int levels) => Enumerable.Range(1, levels)
         .Select(level => BuildingLooks.Level(type, level).stateLevel)
         .Prepend(BuildingLooks.Construction(type))

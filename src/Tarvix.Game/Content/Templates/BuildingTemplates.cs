@@ -34,7 +34,7 @@ public static class BuildingTemplates
     }
 
     /// <summary>The box that takes presses and keeps other buildings away.</summary>
-    private static Vector3 SizeOf(BuildingType type) => type switch
+    public static Vector3 SizeOf(BuildingType type) => type switch
     {
         BuildingType.Miner => new(4, 4, 4),
         BuildingType.Tower => new(3.6f, 7, 3.6f),
@@ -68,7 +68,7 @@ public static class BuildingTemplates
             [BuildingLooks.Construction(type), .. building.stateLevelComponentsList.Select(look => look.stateLevel)];
 
         var elements = building.Owner.AddChild("Elements");
-        building.elementsAnimator = elements.Add<Animator>();
+        building.elementsAnimator = elements.Add(new Animator { Machine = BuildingMotion.Machine });
         foreach (var look in building.stateLevel)
             elements.AddChild(look).SetActive(false);
     }
@@ -80,6 +80,7 @@ public static class BuildingTemplates
         ring.LocalRotation = Rotations.Euler(90, 0, 0);
         tower.buildingRanges = ring.Add(new BuildingRanges { lineRenderer = ring.Add<LineRenderer>() });
         tower.projectileSpawnPoint = root.AddChild("Muzzle", new(0, height - 1, 0));
+        tower.eyeBalls = Array.ConvertAll(tower.stateLevel, look => look.FindDescendant(TowerLook.Eye));
         tower.hitFlash = root.Add<HitFlash>();
         Overheads.AddHealthBar(root, height + tower.hpBarHeightOffset);
     }

@@ -11,7 +11,12 @@ public static class BuildingLooks
     public const float Yaw = 25;
 
     /// <summary>The building site that stands in until the first level is paid for.</summary>
-    public static SceneObject Construction(BuildingType type) => Turned($"{type} Site");
+    public static SceneObject Construction(BuildingType type)
+    {
+        var look = Turned($"{type} Site");
+        SiteLook.Build(look, BuildingTemplates.SizeOf(type));
+        return look;
+    }
 
     /// <summary>The finished building at a level, counted from 1, with the parts of it that the rules animate.</summary>
     public static StateLevelComponents Level(BuildingType type, int level)
@@ -32,9 +37,9 @@ public static class BuildingLooks
         BuildingType.Miner => MinerLooks.Build,
         BuildingType.Crafter => CrafterLooks.Build,
 
-        BuildingType.Barrack => null,
-        BuildingType.Shrine => null,
-        BuildingType.Tower => null,
+        BuildingType.Barrack => BarrackLook.Build,
+        BuildingType.Shrine => ShrineLook.Build,
+        BuildingType.Tower => TowerLook.Build,
 
         BuildingType.Temple => (look, _) => TempleLook.Build(look),
         BuildingType.Mill => MillLook.Build,

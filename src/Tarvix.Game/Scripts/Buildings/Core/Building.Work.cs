@@ -134,6 +134,7 @@ public abstract partial class Building
         state = BuildingState.Active;
         upgradeActive = false;
         Level++;
+        elementsAnimator.SetTrigger(AnimationHash.Levelup);
         if (buildingUpgrade.Exists())
             buildingUpgrade.Finished();
         if (withSound && SoundManager.Instance.Exists())

@@ -12,8 +12,8 @@ public sealed partial class Tower
     /// <summary>Stands in for a level's look that has no "ShootPosition".</summary>
     public SceneObject? projectileSpawnPoint;
 
-    /// <summary>The eye of each level's look.</summary>
-    public SceneObject[] eyeBalls = [];
+    /// <summary>The eye of each look, in the order of the looks; the building site has none.</summary>
+    public SceneObject?[] eyeBalls = [];
     public float projectileTopInset = 0.35f;
 
     /// <summary>Degrees a second.</summary>
