@@ -20,7 +20,8 @@ public static class BuildingTemplates
         building.buildingType = type;
         building.enter = root.AddChild("Enter", new(-1, 0, -size.Z / 2 - Doorstep));
         building.exit = root.AddChild("Exit", new(1, 0, -size.Z / 2 - Doorstep));
-        building.buildingUpgrade = WorkBadge.AddTo(root, size.Y + 1);
+        // Seen from above, the back of a roof stands higher the deeper the building is.
+        building.buildingUpgrade = WorkBadge.AddTo(root, size.Y + size.Z * 0.3f);
         building.damageNumbers = Overheads.AddDamageNumbers(root, size.Y);
         AddLooks(building);
 
@@ -36,6 +37,8 @@ public static class BuildingTemplates
     /// <summary>The box that takes presses and keeps other buildings away.</summary>
     public static Vector3 SizeOf(BuildingType type) => type switch
     {
+        BuildingType.Crafter => new(6, 5.5f, 6),
+        BuildingType.Shrine => new(5.6f, 4.2f, 5.6f),
         BuildingType.Miner => new(4, 4, 4),
         BuildingType.Tower => new(3.6f, 7, 3.6f),
         BuildingType.Hole => new(4, 2, 4),

@@ -2,11 +2,11 @@ using static Tarvix.Game.Content.Palette;
 
 namespace Tarvix.Game.Content;
 
-/// <summary>The Shrine: a mana crystal afloat over a shining basin, in a ring of stones that grows into a colonnade.</summary>
+/// <summary>The Shrine: a mana crystal afloat over a basin of tears, in a ring of stones that grows into a colonnade.</summary>
 public static class ShrineLook
 {
-    private static readonly Color Mana = Color.Hex(0x4FA8FF);
-    private static readonly Color Shine = Color.Hex(0xB5F4FF);
+    private static readonly Color Mana = Goods.Mana;
+    private static readonly Color Shine = Color.Hex(0xF3C8FF);
 
     private static readonly LevelMeshes Bases = new(DrawBase);
     private static readonly LevelMeshes Crystals = new(DrawCrystal);
@@ -39,8 +39,8 @@ public static class ShrineLook
     private static void DrawCrystal(MeshBuilder mesh, int level)
     {
         mesh.Variation = 0.16f;
-        mesh.Lathe(default, Mana.Darker(0.15f), 5, new(0, 0), new(0.55f, 0.7f), new(0.48f, 1.3f), new(0, 2))
-            .FadeUp(Color.Lerp(Mana, Shine, 0.75f)).Glow(0.55f).Scale(0.95f + 0.11f * level);
+        mesh.Lathe(default, Mana, 5, new(0, 0), new(0.6f, 0.7f), new(0.52f, 1.3f), new(0, 2))
+            .FadeUp(Color.Lerp(Mana, Shine, 0.45f)).Glow(0.45f).Scale(0.95f + 0.11f * level);
     }
 
     private static void DrawShards(MeshBuilder mesh, int level)
@@ -52,7 +52,7 @@ public static class ShrineLook
 
     private static void DrawBase(MeshBuilder mesh, int level)
     {
-        var (stone, trim) = level switch { <= 2 => (Stone, DarkStone), <= 4 => (LightStone, Blue), _ => (Bone, Gold) };
+        var (stone, trim) = level switch { <= 2 => (Stone, DarkStone), <= 4 => (LightStone, Purple), _ => (Bone, Gold) };
         var radius = 2.3f + 0.12f * level;
         for (var step = 0; step < Steps(level); step++)
             mesh.Cylinder(new(0, step * 0.28f, 0), radius - step * 0.28f, 0.28f, stone.Darker(0.06f * (Steps(level) - 1 - step)), 10);
@@ -62,7 +62,7 @@ public static class ShrineLook
             top.Ring(new(0, 0.02f, 0), 1.3f, 1.48f, 0, Mana, 10).Glow()
                 .Frustum(default, 0.7f, 1.05f, 0.5f, stone, 10)
                 .Ring(new(0, 0.5f, 0), 0.85f, 1.12f, 0.28f, trim, 10)
-                .Disc(new(0, 0.7f, 0), 0.9f, Mana, 10).Glow();
+                .Disc(new(0, 0.7f, 0), 0.9f, Goods.Tear, 10).Glow();
             if (level <= 2)
                 StandingStones(top, level);
             else

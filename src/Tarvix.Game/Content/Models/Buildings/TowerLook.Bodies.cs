@@ -67,7 +67,7 @@ public static partial class TowerLook
     {
         var grand = level > 5;
         var (wall, trim) = grand ? (Bone, Gold) : (Stone, LightStone);
-        mesh.TaperedBox(default, new(3, 1.1f, 3), 0.88f, DarkStone)
+        mesh.TaperedBox(default, new(2.9f, 1.1f, 2.9f), 0.92f, DarkStone)
             .StoneWalls(default, new(2.35f, deck - 0.5f, 2.35f), wall)
             .Box(new(0, 2.2f, 0), new(2.55f, 0.2f, 2.55f), trim)
             .TaperedBox(new(0, deck - 0.9f, 0), new(2.35f, 0.5f, 2.35f), 1.17f, LightStone)
@@ -83,7 +83,7 @@ public static partial class TowerLook
         Hanging(mesh, new(0, deck - 1, -1.27f), 1.8f, level);
         if (grand)
         {
-            mesh.Group(new(1.15f, 0, -1.15f), pier => pier
+            mesh.Group(new(1.08f, 0, -1.1f), pier => pier
                 .Cylinder(default, 0.45f, 1.9f, Bone, 6)
                 .Cylinder(new(0, 1.9f, 0), 0.53f, 0.16f, Gold, 6)
                 .Crystal(new(0.12f, 2.05f, -0.12f), 0.26f, 0.9f, Pink).Glow()).Around(4);

@@ -8,7 +8,7 @@ public static class Goods
     public static readonly Color Mineral = Color.Hex(0xFF9A2B);
     public static readonly Color Tear = Color.Hex(0x4FB4FF);
 
-    private static readonly Color Mana = Color.Hex(0xA457F0);
+    public static readonly Color Mana = Color.Hex(0xA457F0);
 
     /// <summary>A cartload, about a unit across.</summary>
     public static MeshBuilder Heap(this MeshBuilder mesh, Vector3 at, ResourceType type) => type switch
