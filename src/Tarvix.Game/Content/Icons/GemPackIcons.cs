@@ -21,7 +21,8 @@ internal static class GemPackIcons
             Body("M10 32L6 13Q6 4 16 4H48Q58 4 58 13L54 32Z", Leather, Line("M8 7H56", Gold, 6)), At(32, 35, 0.9f, 0, Heap()),
             Body(Box(6, 33, 52, 27), Wood, Line("M6 47H58", Leather, 2), Line("M11 33V60M53 33V60M6 36H58", Gold, 6)),
             Bit(Box(26, 34, 12, 15), Gold), Line("M32 40V44"), Sparkle(50, 17, 0.7f)], "chest"),
-        IconArt.Draw([Heap(), At(32, 34, 1, 0, Wagon()), Gem(32, 40, 0, 0.26f), Sparkle(8, 9, 0.8f), Sparkle(56, 8, 0.7f)], "cart"),
+        IconArt.Draw([Heap(), At(32, 34, 1, 0, Wagon()), Gem(32, 40, 0, 0.26f), Sparkle(8, 9, 0.8f),
+            Sparkle(56, 8, 0.7f)], "cart"),
     ];
 
     private static string Heap() =>

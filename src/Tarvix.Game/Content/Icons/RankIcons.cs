@@ -19,7 +19,8 @@ internal static class RankIcons
         IconArt.Draw([Shield(Gold, Red), At(32, 32, 0.5f, 0, Jewel(Sky))], "7"),
         IconArt.Draw([Wings(Steel), At(32, 34, 0.8f, 0, Shield(Gold, Red), At(32, 32, 0.55f, 0, Jewel(Sky)))], "8"),
         IconArt.Draw([Wings(White), At(32, 34, 0.8f, 0, Shield(Gold, Violet), At(32, 32, 0.55f, 0, Jewel()))], "9"),
-        IconArt.Draw([Wings(Gold), At(32, 39, 0.75f, 0, Shield(Gold, Violet), Pip(32, 33, 0.5f)), At(32, 13, 0.5f, 0, Crown())], "10"),
+        IconArt.Draw([Wings(Gold), At(32, 39, 0.75f, 0, Shield(Gold, Violet), Pip(32, 33, 0.5f)),
+            At(32, 13, 0.5f, 0, Crown())], "10"),
     ];
 
     private static string Chevron(float y) => At(32, y, 1, 0, Line("M23 32L32 26L41 32", Cream, 4.5f));
