@@ -26,6 +26,7 @@ public sealed class NoticeShots : ShotSet
         game.Run(0.5);
         Save("settings");
         game.Click(game.Button("Close"));
+        game.Run(0.5);
         game.Click(game.Button("Help"));
         game.Run(0.5);
         Save("help");
