@@ -33,7 +33,8 @@ public static class Architecture
             .Box(default, new(size.X + 0.1f, 0.2f, size.Z + 0.1f), DarkWood).Repeat(2, new(0, size.Y - 0.22f, 0)));
 
     /// <summary>An arched plank door in a stone frame.</summary>
-    public static MeshBuilder Door(this MeshBuilder mesh, Vector3 at, float width = 1, float height = 1.6f, Color? color = null) =>
+    public static MeshBuilder Door(
+        this MeshBuilder mesh, Vector3 at, float width = 1, float height = 1.6f, Color? color = null) =>
         mesh.Group(at, m => m
             .Arch(default, width + 0.36f, height + 0.18f, 0.2f, LightStone)
             .Arch(default, width, height, 0.28f, color ?? Wood)
@@ -74,7 +75,7 @@ public static class Architecture
                 for (var column = 0; column < columns; column++)
                 {
                     var tone = color.Lighter(0.1f * (rows - 1 - row) / rows).Darker((row + column) % 2 * 0.06f);
-                    var middle = ridge + slope * (row + 0.5f) / rows + Vector3.UnitZ * length * ((column + 0.5f) / columns - 0.5f);
+                    var middle = (ridge + slope * (row + 0.5f) / rows) with { Z = length * ((column + 0.5f) / columns - 0.5f) };
                     m.Box(middle, new(slope.Length() / rows + 0.12f, 0.2f, length / columns), tone).Turn(z: 8 - pitch).MirrorX();
                 }
             }

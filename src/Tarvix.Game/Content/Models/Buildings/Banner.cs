@@ -7,7 +7,8 @@ public static class Banner
         .Box(new(0.33f, -0.75f, 0), new(0.66f, 0.7f, 0.05f), Color.White).Glow(0.25f).Build());
 
     private static readonly Lazy<Mesh> Tail = new(() => new MeshBuilder()
-        .Extrude(default, 0.05f, Color.White, new(0, -0.05f), new(0.8f, -0.1f), new(0.45f, -0.4f), new(0.8f, -0.7f), new(0, -0.75f))
+        .Extrude(default, 0.05f, Color.White,
+            new(0, -0.05f), new(0.8f, -0.1f), new(0.45f, -0.4f), new(0.8f, -0.7f), new(0, -0.75f))
         .Glow(0.25f).Build());
 
     private static readonly AnimationMachine Waving = new(new AnimationClip("Wave", 1.5f, loops: true)

@@ -65,6 +65,6 @@ public static class BarrackLook
         .Group(new(0, 0, -0.08f), shield => Shield(shield, Gold))
         .Group(new(0, 0, -0.15f), shield => Shield(shield, Red)).Scale(0.75f);
 
-    private static void Shield(MeshBuilder mesh, Color color) =>
-        mesh.Extrude(default, 0.12f, color, new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.46f, -0.2f), new(0, -0.65f), new(-0.46f, -0.2f));
+    private static void Shield(MeshBuilder mesh, Color color) => mesh.Extrude(default, 0.12f, color,
+        new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.46f, -0.2f), new(0, -0.65f), new(-0.46f, -0.2f));
 }

@@ -22,7 +22,7 @@ public static class BuildingLooks
     public static StateLevelComponents Level(BuildingType type, int level)
     {
         var look = Turned($"{type} {level}");
-        Builder(type)?.Invoke(look, level);
+        Builder(type)(look, level);
         return new()
         {
             stateLevel = look,
@@ -32,22 +32,19 @@ public static class BuildingLooks
         };
     }
 
-    private static Action<SceneObject, int>? Builder(BuildingType type) => type switch
+    private static Action<SceneObject, int> Builder(BuildingType type) => type switch
     {
         BuildingType.Miner => MinerLooks.Build,
         BuildingType.Crafter => CrafterLooks.Build,
-
         BuildingType.Barrack => BarrackLook.Build,
         BuildingType.Shrine => ShrineLook.Build,
         BuildingType.Tower => TowerLook.Build,
-
         BuildingType.Temple => (look, _) => TempleLook.Build(look),
         BuildingType.Mill => MillLook.Build,
         BuildingType.Farm => FarmLook.Build,
         BuildingType.Builder => (look, _) => BuilderLook.Build(look),
         BuildingType.Library => LibraryLook.Build,
         BuildingType.Hole => (look, _) => HoleLook.Build(look),
-
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 

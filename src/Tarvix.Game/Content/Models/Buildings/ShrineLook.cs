@@ -55,7 +55,7 @@ public static class ShrineLook
         var (stone, trim) = level switch { <= 2 => (Stone, DarkStone), <= 4 => (LightStone, Purple), _ => (Bone, Gold) };
         var radius = 2.3f + 0.12f * level;
         for (var step = 0; step < Steps(level); step++)
-            mesh.Cylinder(new(0, step * 0.28f, 0), radius - step * 0.28f, 0.28f, stone.Darker(0.06f * (Steps(level) - 1 - step)), 10);
+            mesh.Cylinder(new(0, step * 0.28f, 0), radius - step * 0.28f, 0.28f, stone.Darker(0.12f - step * 0.06f), 10);
 
         mesh.Group(new(0, Floor(level), 0), top =>
         {

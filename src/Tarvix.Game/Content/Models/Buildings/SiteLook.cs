@@ -24,7 +24,8 @@ public static class SiteLook
         .Cylinder(new(-Reach, 0, 0.17f), 0.24f, 0.34f, Iron).Turn(x: -90)
         .Build());
 
-    private static readonly Lazy<Mesh> Rope = new(() => new MeshBuilder().Box(-Vector3.UnitY, new(0.07f, 1, 0.07f), Bone).Build());
+    private static readonly Lazy<Mesh> Rope = new(() => new MeshBuilder()
+        .Box(-Vector3.UnitY, new(0.07f, 1, 0.07f), Bone).Build());
 
     private static readonly Lazy<Mesh> Load = new(() => new MeshBuilder()
         .Beam(default, new(0.4f, -0.45f, 0), 0.06f, Bone).MirrorX()

@@ -2,7 +2,7 @@ using static Tarvix.Game.Content.Palette;
 
 namespace Tarvix.Game.Content;
 
-/// <summary>The Tower: a ballista with a glowing eye, on anything from a watch post to a keep. Knocked out, it is a ruin.</summary>
+/// <summary>The Tower: a ballista with a glowing eye, on anything from a watch post to a keep.</summary>
 public static partial class TowerLook
 {
     /// <summary>The part that the rules turn toward a target.</summary>
