@@ -33,32 +33,48 @@ internal sealed class DepthRaster : IDisposable
             return;
         var min = Vector3.Max(Vector3.Min(a.Point, Vector3.Min(b.Point, c.Point)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a.Point, Vector3.Max(b.Point, c.Point)), new Vector3(_size - 1));
+        var (uStep, vStep) = (toC.Y / area, -toB.Y / area);
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
-            for (var x = (int)min.X; x <= max.X; x++)
+            // The weights of b and c at the row's pixel 0; each corner's weight must not be negative.
+            var (dx, dy) = (0.5f - a.Point.X, y + 0.5f - a.Point.Y);
+            var (u0, v0) = ((dx * toC.Y - dy * toC.X) / area, (toB.X * dy - toB.Y * dx) / area);
+            var (first, last) = (0f, _size - 1f);
+            Narrow(u0, uStep, ref first, ref last);
+            Narrow(v0, vStep, ref first, ref last);
+            Narrow(1 - u0 - v0, -uStep - vStep, ref first, ref last);
+            for (var x = (int)MathF.Ceiling(first); x <= last; x++)
             {
-                var (dx, dy) = (x + 0.5f - a.Point.X, y + 0.5f - a.Point.Y);
-                var (u, v) = ((dx * toC.Y - dy * toC.X) / area, (toB.X * dy - toB.Y * dx) / area);
-                // The slack keeps rounding from opening cracks between neighbours.
-                if (u < -1e-4f || v < -1e-4f || u + v > 1.0001f)
-                    continue;
+                var (u, v) = (u0 + x * uStep, v0 + x * vStep);
                 var (w, depth, index) = (1 - u - v, a.Point.Z + u * toB.Z + v * toC.Z, y * _size + x);
                 if (depth >= _depths[index] || w * a.Height + u * b.Height + v * c.Height < GroundHeight)
                     continue;
-                var color = 255 * Vector3.Clamp(w * a.Color + u * b.Color + v * c.Color, Vector3.Zero, Vector3.One);
+                var color = 255 * Vector3.ClampNative(w * a.Color + u * b.Color + v * c.Color, Vector3.Zero, Vector3.One);
                 _depths[index] = depth;
-                _pixels[index] = 0xFF000000 | (uint)color.Z << 16 | (uint)color.Y << 8 | (uint)color.X;
+                _pixels[index] = 0xFF000000 | (uint)((int)color.X << 16 | (int)color.Y << 8 | (int)color.Z);
             }
         }
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(
-        new SKImageInfo(_size, _size, SKColorType.Rgba8888, SKAlphaType.Premul),
+        new SKImageInfo(_size, _size, SKColorType.Bgra8888, SKAlphaType.Premul),
         MemoryMarshal.AsBytes(_pixels.AsSpan(0, _size * _size)));
 
     public void Dispose()
     {
         ArrayPool<uint>.Shared.Return(_pixels);
         ArrayPool<float>.Shared.Return(_depths);
+    }
+
+    // The slack keeps rounding from opening cracks between neighbours.
+    private static void Narrow(float weight, float step, ref float first, ref float last)
+    {
+        const float Slack = 0.01f;
+        if (step > 0)
+            first = MathF.Max(first, -weight / step - Slack);
+        else if (step < 0)
+            last = MathF.Min(last, -weight / step + Slack);
+        else if (weight < 0)
+            last = -1;
     }
 }

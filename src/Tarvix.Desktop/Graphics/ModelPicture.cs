@@ -73,7 +73,7 @@ internal static class ModelPicture
 
     private static SKImage Outlined(SKImage samples)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(Size, Size));
         var canvas = surface.Canvas;
         canvas.DrawImage(samples, SKRect.Create(Size, Size), new SKSamplingOptions(SKFilterMode.Linear));
         using var model = surface.Snapshot();
