@@ -46,9 +46,10 @@ internal static class ModelPicture
             var normals = Matrix4x4.Transform(Matrix4x4.Transpose(inverse), toLight);
             for (var i = 0; i < mesh.Vertices.Length; i += 3)
             {
-                if (mesh.Vertices[i].Color.A * tint.A < 0.5f)
+                var face = mesh.Vertices.Slice(i, 3);
+                if (MathF.Min(face[0].Color.A, MathF.Min(face[1].Color.A, face[2].Color.A)) * tint.A < 0.6f)
                     continue;
-                foreach (var vertex in mesh.Vertices.Slice(i, 3))
+                foreach (var vertex in face)
                 {
                     var world = Vector3.Transform(vertex.Position, toWorld);
                     var light = Sunlight.On(Vector3.TransformNormal(vertex.Normal, normals).Normalized()).AsVector3();
