@@ -117,3 +117,22 @@ let_frames_pass() {
 frame_now() { minimise && restore && game_log | sed -n 's/.*Restored at frame \([0-9]*\).*/\1/p' | tail -1; }
 
 screenshot() { import -silent -window "$window" "$1"; }
+
+# slow_click X Y: the button stays down for as long as a hand holds it.
+slow_click() { point_at "$1" "$2"; xdotool mousedown 1 sleep 0.08 mouseup 1; }
+
+checks_tool() { dotnet "$repository/artifacts/bin/Tarvix.Checks/release/Tarvix.Checks.dll" "$@" "$data_dir"; }
+
+# rehearse NAME: writes that check's first save, and fills ${at[POINT]} with the "X Y" of each of its points.
+rehearse() {
+    local name point
+    declare -gA at=()
+    checks_tool rehearse "$1" >"$play_dir/points"
+    while read -r name point; do at[$name]=$point; done <"$play_dir/points"
+}
+
+# saved PATTERN: whether a line of the save's description matches.
+saved() { checks_tool describe | grep -E "$1" >/dev/null; }
+
+# brightness X Y: of the picture there, from 0 to 100.
+brightness() { import -silent -window "$window" -crop "8x8+$1+$2" -format '%[fx:int(100*mean)]' info:; }

@@ -1,0 +1,20 @@
+using System.Globalization;
+using Tarvix.Checks;
+
+// What the window checks cannot do from a shell: write and read a save, and know where things lie on the screen.
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+switch (args)
+{
+    case ["rehearse", "town", var folder]:
+        Rehearsals.Town(folder);
+        return 0;
+    case ["describe", var folder]:
+        var save = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, Config.savedata_file)));
+        foreach (var building in save.buildings ?? [])
+            Console.WriteLine($"{building.buildingType} level {building.level} at {building.x:0} {building.y:0}");
+        Console.WriteLine($"{save.coins} coins");
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: rehearse town DATA_FOLDER | describe DATA_FOLDER");
+        return 2;
+}

@@ -1,0 +1,39 @@
+namespace Tarvix.Checks;
+
+/// <summary>Each writes a check's first save, plays the check without a window, and prints "name x y" for every point.</summary>
+internal static class Rehearsals
+{
+    public static void Town(string folder)
+    {
+        using var game = Start(Towns.WithCoins(14), folder);
+        Note("miner", game.Miner);
+        Note("deposit", Game.Content.Town.MineralDeposit);
+        Click(game, "crafter", game.Crafter);
+        Click(game, "upgrade", game.Button("Upgrade"));
+        game.RunUntil(() => game.Shows("Great!"));
+        Click(game, "notice", game.Button("Great!"));
+        while (game.Shows("Great!"))
+            game.Click(game.Button("Great!"));
+        Click(game, "build", GameManager.Instance.buttonsHud.buildButton);
+        Click(game, "barrack", game.Button("Build Barrack"));
+    }
+
+    private static GameHarness Start(GameSetup town, string folder) => GameHarness.Start(town with
+    {
+        PrepareData = prepared => File.Copy(
+            Path.Combine(prepared, Config.savedata_file),
+            Path.Combine(Directory.CreateDirectory(folder).FullName, Config.savedata_file)),
+    });
+
+    private static void Click(GameHarness game, string name, Spot spot)
+    {
+        game.Run(1);
+        Note(name, spot);
+        game.Click(spot);
+        game.Run(1);
+    }
+
+    // In window pixels, from the top left.
+    private static void Note(string name, Spot spot) =>
+        Console.WriteLine($"{name} {spot.OnScreen().X:0} {Host.Current.ViewSize.Y - spot.OnScreen().Y:0}");
+}
