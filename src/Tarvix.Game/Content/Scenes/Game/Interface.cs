@@ -16,7 +16,11 @@ public static class Interface
         screens.minerPopup = root.Hold(EconomyScreens.Miner());
         screens.holePopup = root.Hold(BareScreens.Hero());
         screens.templePopup = root.Hold(BareScreens.Temple());
-        screens.dailyRewardPopup = root.Hold(BareScreens.DailyReward());
+        screens.dailyRewardPopup = root.Hold(DailyRewardScreen.Build());
+        screens.victoryRewardsPopup = root.Hold(RewardSummaryScreen.Build());
+        screens.enjoyingPopup = root.Hold(FeedbackScreens.Enjoying());
+        screens.ratePopup = root.Hold(FeedbackScreens.Rate());
+        screens.feedbackPopup = root.Hold(FeedbackScreens.Form());
 
         screens.settingsPopup = root.Hold(SettingsScreen.Build());
         screens.helpPopup = root.Hold(HelpScreen.Build());

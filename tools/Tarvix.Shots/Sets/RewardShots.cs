@@ -1,0 +1,33 @@
+using Tarvix.Game;
+
+namespace Tarvix.Shots;
+
+public sealed class RewardShots : ShotSet
+{
+    public void RewardCalendar()
+    {
+        using var game = StartGame(Towns.Plain.AtWave(3).With(save => save.dailyRewardDay = 4));
+        game.WaitForAd();
+        game.Run(1);
+        Save("reward-calendar");
+        game.Save.dailyRewardDay = UIPopupDailyReward.LastDay;
+        game.Click(game.Button("Claim"));
+        game.Run(1);
+        Save("reward-summary");
+    }
+
+    public void Prompts()
+    {
+        using var game = StartGame(Towns.Plain);
+        PopupManager.Instance.enjoyingPopup.Show();
+        game.Run(1);
+        Save("prompt-enjoy");
+        game.Click(game.Button("Yes!"));
+        game.Run(1);
+        Save("prompt-rate");
+        game.Click(game.Button("Later"));
+        PopupManager.Instance.feedbackPopup.Show();
+        game.Run(1);
+        Save("prompt-feedback");
+    }
+}
