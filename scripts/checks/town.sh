@@ -1,13 +1,13 @@
 # A town's first steps: mine, upgrade, build, quit and come back.
 
 # A screen dims the town behind it.
-screen_is_open() { (($(brightness 30 360) * 10 < daylight * 8)); }
+screen_is_open() { (($(brightness 1250 280) * 10 < daylight * 8)); }
 
 screen_is_closed() { ! screen_is_open; }
 
 # The title card is far from the meadow's green.
 town_is_shown() {
-    import -silent -window "$window" -crop 8x8+30+360 -scale 1x1 -format '%[fx:g>0.35&&g>b*1.2]' info: | grep -q 1
+    import -silent -window "$window" -crop 8x8+1250+280 -scale 1x1 -format '%[fx:g>0.35&&g>b*1.2]' info: | grep -q 1
 }
 
 # play_town CLICK: the function that clicks.
@@ -17,7 +17,7 @@ play_town() {
     game_start
     wait_for town_is_shown
     sleep $settle
-    daylight=$(brightness 30 360)
+    daylight=$(brightness 1250 280)
 
     drag ${at[miner]} ${at[deposit]}
     wait_for saved '^Miner level 1 at -15 7'
