@@ -7,7 +7,7 @@ screen_is_closed() { ! screen_is_open; }
 
 # The title card is far from the meadow's green.
 town_is_shown() {
-    import -silent -window "$window" -crop 8x8+1250+280 -scale 1x1 -format '%[fx:g>0.35&&g>b*1.2]' info: | grep -q 1
+    import -silent -window "$window" -crop 8x8+1250+280 -format '%[fx:mean.g>0.35&&mean.g>mean.b*1.2]' info: | grep -q 1
 }
 
 # play_town CLICK: the function that clicks.

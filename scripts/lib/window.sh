@@ -9,9 +9,9 @@
 repository=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 tarvix=$repository/artifacts/bin/Tarvix.Desktop/release/Tarvix.Desktop.dll
 
-# wait_for COMMAND...: repeats the command until it succeeds, for a minute at most.
+# wait_for COMMAND...: repeats the command until it succeeds, for $PATIENCE seconds (60) at most.
 wait_for() {
-    local deadline=$((SECONDS + 60))
+    local deadline=$((SECONDS + ${PATIENCE:-60}))
     until "$@" >/dev/null 2>&1; do
         ((SECONDS < deadline)) || { echo "Waited in vain for: $*" >&2; return 1; }
         sleep 0.05

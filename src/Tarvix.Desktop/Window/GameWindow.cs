@@ -112,12 +112,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 
+    // The window itself goes with the process. Destroying it races with the window manager, and losing that race is an
+    // X error that ends the program with a failure code.
     public void Dispose()
     {
         Gl.Dispose();
         SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_handle);
-        SDL_Quit();
     }
 
     // 1280 × 720 at the desktop's own scale, or as much of that as the screen has room for.
