@@ -21,6 +21,25 @@ public static class Towns
 
     public static GameSetup Mining() => Plain.Mining();
 
+    /// <summary>Every hero at one level, posted in three ranks at the town's edge, and two Towers.</summary>
+    public static GameSetup Army(int level) => Shipped.heroes
+        .Aggregate(Plain, (town, hero) => town.WithHero(hero.heroId, level))
+        .WithBuilding(BuildingType.Tower, 3, new Vector3(22, 0, 14))
+        .WithBuilding(BuildingType.Tower, 3, new Vector3(22, 0, -14))
+        .With(save =>
+        {
+            foreach (var (index, hero) in save.characters!.Index())
+                (hero.hasGuardPosition, hero.guardX, hero.guardZ) = (true, 24 - 4 * (index % 3), 9 - 6 * (index / 3));
+        })
+        .Undisturbed();
+
+    /// <summary>Keeps away the daily reward, the rating prompt and the ad teaser, which would come between a test's clicks.</summary>
+    public static GameSetup Undisturbed(this GameSetup town) => town with
+    {
+        Configure = town.Configure + (data => data.settings.showDailyAfterWave = data.settings.rateMePopupAfterWave =
+            data.settings.adsTeaserSettings.startShowingAfterWave = int.MaxValue),
+    };
+
     /// <summary>Any other change to the save.</summary>
     public static GameSetup With(this GameSetup town, Action<SaveData> change) =>
         town with { PrepareSave = (town.PrepareSave ?? Found) + change };

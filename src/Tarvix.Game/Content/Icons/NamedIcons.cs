@@ -9,7 +9,10 @@ public static class NamedIcons
         .. Named("UnitRanks/rank.", RankIcons.Draw()),
         .. Named("gems_", GemPackIcons.Draw()),
         .. Named("", PowerupIcons.Draw()),
+        .. HeroModels.NamedPortraits,
     ];
+
+    public static Sprite Find(string id) => All.First(icon => icon.name == id).sprite;
 
     private static IEnumerable<IconData> Named(string prefix, IEnumerable<Sprite> sprites) =>
         sprites.Select(sprite => new IconData(prefix + sprite.Name, sprite));

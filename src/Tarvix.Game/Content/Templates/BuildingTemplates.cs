@@ -85,7 +85,8 @@ public static class BuildingTemplates
         tower.projectileSpawnPoint = root.AddChild("Muzzle", new(0, height - 1, 0));
         tower.eyeBalls = Array.ConvertAll(tower.stateLevel, look => look.FindDescendant(TowerLook.Eye));
         tower.hitFlash = root.Add<HitFlash>();
-        Overheads.AddHealthBar(root, height + tower.hpBarHeightOffset);
+        Overheads.AddHealthBar(root, height + tower.hpBarHeightOffset, Theme.Green);
+        tower.towerProjectileTemplate = ProjectileTemplates.TowerBolt();
     }
 
     private static void WireHole(Hole hole, float height)

@@ -4,8 +4,10 @@ namespace Tarvix.Game.Content;
 public static class Overheads
 {
     private const string Number = "Number";
+    private const float BarWidth = 46;
 
-    private static readonly TextStyle DamageText = Theme.ButtonText with { Color = Theme.Highlight };
+    private static readonly TextStyle DamageDealt = Theme.ButtonText with { Color = Theme.Highlight };
+    private static readonly TextStyle DamageTaken = Theme.ButtonText with { Color = Color.Hex(0xFF7466) };
 
     private static readonly AnimationMachine Hit = new(new AnimationClip("Hit", 0.7f)
         .Scale(Number, (0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1))
@@ -20,16 +22,24 @@ public static class Overheads
         return canvas;
     }
 
-    public static UIDamageNumbers AddDamageNumbers(SceneObject owner, float height)
+    public static UIDamageNumbers AddDamageNumbers(SceneObject owner, float height, Team team = Team.Player)
     {
         var canvas = AddCanvas(owner, "Damage", height);
-        var text = canvas.Add(new Label(style: DamageText) { Name = Number });
+        var text = canvas.Add(new Label(style: team == Team.Enemy ? DamageDealt : DamageTaken) { Name = Number });
         return canvas.With(new Animator { Machine = Hit }).Owner.Add(new UIDamageNumbers { text = text });
     }
 
-    public static HPBar AddHealthBar(SceneObject owner, float height)
+    public static HPBar AddHealthBar(SceneObject owner, float height, PanelStyle color)
     {
         var canvas = AddCanvas(owner, "Health", height);
-        return canvas.Owner.Add(new HPBar { hpBar = canvas.Add(new Image(Theme.Green) { Width = 52, Height = 10 }) });
+        canvas.Flow = Flow.Column;
+        return canvas.Owner.Add(new HPBar { hpBar = AddBar(canvas, color, 10) });
     }
+
+    /// <summary>Shows below a thief's health how full its sack is.</summary>
+    public static void AddLootBar(HPBar health) => health.manaBar = AddBar(health.Owner.Require<Canvas>(), Theme.Gold, 7);
+
+    private static Image AddBar(Canvas canvas, PanelStyle color, float height) => canvas
+        .Add(new Panel(PanelStyle.Flat(Theme.Ink)) { Width = BarWidth, Height = height, Flow = Flow.Stack, Padding = 1.5f })
+        .Add(new Image(color with { OutlineWidth = 0, Shadow = 0, Raised = false }) { Fill = FillMode.Horizontal });
 }

@@ -9,6 +9,7 @@ public static class Interface
         game.speedObject = root.AddChild(TopHud.SpeedSwitch());
         game.mainHud = root.Hold(TopHud.Build());
         game.buttonsHud = root.Hold(TownButtons.Build());
+        game.buttonsHud.enemyInfoHud = root.Hold(FightHud.Build());
 
         var screens = root.Add<PopupManager>();
         screens.crafterPopup = root.Hold(EconomyScreens.Crafter());

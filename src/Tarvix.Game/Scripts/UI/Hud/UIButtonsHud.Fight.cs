@@ -33,7 +33,7 @@ public sealed partial class UIButtonsHud
 
     public void StartWave()
     {
-        if (!CanStartWave() || !enemyInfoHud.Exists())
+        if (!CanStartWave())
         {
             UpdateFightButtonState();
             return;

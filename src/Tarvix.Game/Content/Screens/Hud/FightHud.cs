@@ -1,0 +1,62 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>The top of a fight's view: how many enemies remain and of which kinds, and a raid's clock and way out.</summary>
+public static class FightHud
+{
+    private const string Portrait = "Portrait";
+
+    private static readonly AnimationMachine Counting = new AnimationMachine(
+        new AnimationClip("Absent").Value(AnimationClip.Self, Widget.Fade, 0.4f, 0.4f),
+        new AnimationClip("Present"),
+        new AnimationClip("Change", 0.25f).Scale(Portrait, 1, 1.3f, 1))
+        .OnTrigger("Change", "Change").Then("Change", "Present")
+        .While("Battle", "Present");
+
+    public static UIEnemyInfoHud Build()
+    {
+        var hud = new UIEnemyInfoHud { textButtonEnd = new Label("", Theme.ButtonText) };
+        var kinds = new Row { Gap = Theme.SmallGap, Children = EnemyModels.Kinds.Select(kind => Cell(hud, kind)) };
+        var remaining = new Row
+        {
+            Children =
+            [
+                new Image(Icons.Skull, 44),
+                hud.fillImage = new Slider(Theme.Red) { Width = 220, Children = [hud.textEnemies = new Label("", Theme.Tag)] },
+            ],
+        };
+        var clock = Kit.Amount(Icons.Clock, out hud.textTimer, Theme.Title).Into(out hud.timerObject);
+        var end = Kit.Button(hud.textButtonEnd, Theme.Orange, hud.Endfight).Into(out hud.buttonEndFight);
+        (end.Anchor, end.Margin) = (Anchor.BottomRight, Theme.EdgeMargin);
+
+        return new Canvas
+        {
+            Name = "Fight Bar",
+            SortOrder = SortOrders.Hud,
+            Children =
+            [
+                new Stack().Into(out hud.stateIdle),
+                new Panel(Theme.Smoke)
+                {
+                    Anchor = Anchor.Top, Margin = Theme.Gap, Flow = Flow.Row, Padding = (16, 6), Gap = Theme.LargeGap,
+                    CatchesPointer = false,
+                    Children = [remaining, kinds, clock],
+                }.With(HudMotion.PopIn()).Into(out hud.stateFight),
+                end,
+            ],
+        }.Owner.Add(hud);
+    }
+
+    private static Stack Cell(UIEnemyInfoHud hud, EnemyId kind)
+    {
+        var cell = new UIEnemyInfoCell { enemyId = kind, animator = new Animator { Machine = Counting } };
+        hud.cells.Add(cell);
+        return new Stack
+        {
+            Children =
+            [
+                new Image(EnemyModels.Portrait(kind), 56) { Name = Portrait },
+                cell.amountText = new Label("", Theme.Tag with { Size = 19 }) { Anchor = Anchor.BottomRight, Margin = -2 },
+            ],
+        }.With(cell.animator).With(cell);
+    }
+}

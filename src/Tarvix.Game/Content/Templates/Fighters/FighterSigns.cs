@@ -1,0 +1,44 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>Shows on a fighter what state it is in: frozen, fallen, healing, or in its powerup.</summary>
+public sealed class FighterSigns : SceneComponent
+{
+    private static readonly Color Frosted = Color.Hex(0x8FD8FF), Fallen = Color.Hex(0x9AA0B8);
+
+    public Character fighter = null!;
+    public SceneObject? ice;
+    public SceneObject? healing;
+    public SceneObject? surge;
+
+    private List<MeshRenderer> _meshes = [];
+    private Color _tint = Color.White;
+    private float _lastHealth;
+    private bool _frozen;
+
+    protected override void OnCreated() => _meshes = fighter.animator!.Owner.GetAllInChildren<MeshRenderer>();
+
+    protected override void OnActivated() => _lastHealth = float.MaxValue;
+
+    protected override void OnLateFrame()
+    {
+        var frozen = fighter.IsFrozen && fighter.IsAlive;
+        if (frozen != _frozen)
+            fighter.animator!.Speed = frozen ? 0 : 1;
+        _frozen = frozen;
+
+        ice?.SetActive(frozen);
+        healing?.SetActive(fighter.Health > _lastHealth);
+        surge?.SetActive(fighter.IsAlive && fighter.IsPowerupActive(null));
+        _lastHealth = fighter.Health;
+        Tint(frozen ? Frosted : fighter.IsAlive || fighter.characterTeam == Team.Enemy ? Color.White : Fallen);
+    }
+
+    private void Tint(Color tint)
+    {
+        if (tint == _tint)
+            return;
+        _tint = tint;
+        foreach (var mesh in _meshes)
+            mesh.Tint = tint;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>The round button over a hero: it beats while the powerup is ready, blazes while it runs, then refills.</summary>
+public static class PowerupRing
+{
+    private const float Size = 36;
+    private const string Ring = "Ring", Picture = "Picture", Halo = "Halo";
+
+    private static readonly PanelStyle Disc = PanelStyle.Flat(Theme.Ink, Size);
+
+    private static readonly AnimationMachine Machine = new AnimationMachine(
+        new AnimationClip("Waiting").Scale(Ring, 0.82f, 0.82f).Value(Picture, Widget.Fade, 0.45f, 0.45f),
+        new AnimationClip("Ready", 1.1f, loops: true).Scale(Ring, Key.Wave(0.05f, around: 1)),
+        new AnimationClip("Active", 3, loops: true).Scale(Ring, 1.15f, 1.15f).Show(Halo).RotateZ(Halo, Key.Ramp(0, -360)))
+        .While("Active", "Active", "Waiting", "Ready")
+        .While("Ready", "Ready");
+
+    public static Sprite IconOf(CharacterType type) => NamedIcons.Find(type switch
+    {
+        CharacterType.Giant => Powerup.MegaRock,
+        CharacterType.Mage => Powerup.FreezeEnemies,
+        CharacterType.WhiteMage => Powerup.ChainLightning,
+        _ => Powerup.ArmorPiercing,
+    });
+
+    public static Powerup AddTo(SceneObject hero, float height, CharacterType type)
+    {
+        var canvas = Overheads.AddCanvas(hero, "Powerup", height);
+        canvas.Clickable = true;
+        var ring = canvas.Owner.Add(new Powerup { animator = canvas.Owner.Add(new Animator { Machine = Machine }) });
+        var halo = new Image(Icons.Rays, 2.2f * Size) { Name = Halo, Active = false, Anchor = Anchor.Center, Tint = Theme.Highlight };
+        canvas.Add(new Stack { Children = [halo] }.Into(out ring.glow));
+        canvas.Add(new Button(Disc, ring.ActivatePowerup)
+        {
+            Name = Ring,
+            Width = Size,
+            Height = Size,
+            Flow = Flow.Stack,
+            Padding = 2,
+            Children =
+            [
+                ring.fill = new Image(PanelStyle.Flat(Theme.Highlight, Size)) { Fill = FillMode.Radial },
+                new Image(Disc) { Margin = 3.5f },
+                new Image(IconOf(type), 24) { Name = Picture, Anchor = Anchor.Center },
+                ring.textLevel = new Label("", Theme.Tag with { Size = 14 }) { Anchor = Anchor.BottomRight, Margin = -5 },
+            ],
+        });
+        return ring;
+    }
+}

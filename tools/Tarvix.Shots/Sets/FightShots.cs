@@ -1,0 +1,37 @@
+using Tarvix.Game;
+using Tarvix.Game.Content;
+
+namespace Tarvix.Shots;
+
+public sealed class FightShots : ShotSet
+{
+    public void Models()
+    {
+        SaveModels("fighters-heroes",
+            from type in HeroModels.Types
+            from variation in Enumerable.Range(0, 3)
+            select ($"{type} {variation + 1}", Facing(HeroModels.Build(type, variation))));
+        SaveModels("fighters-enemies", EnemyModels.Kinds.Select(kind => (kind.ToString(), Facing(EnemyModels.Build(kind)))));
+    }
+
+    public void Wave()
+    {
+        using var game = StartGame(Towns.Army(level: 2).AtWave(24).WithCoins(60));
+        game.Run(12);
+        Save("fight-before");
+        game.StartWave();
+        game.RunUntil(() => game.Heroes.Count(hero => hero.IsAttackCycleActive) >= 4);
+        game.Run(3);
+        Save("fight-wave");
+        game.Heroes.ForEach(hero => hero.TryActivatePowerup());
+        game.Run(2.2);
+        Save("fight-powerups");
+    }
+
+    private static SceneObject Facing(SceneObject model)
+    {
+        var stand = new SceneObject(model.Name);
+        stand.AddChild(model).LocalRotation = Rotations.Euler(0, 145, 0);
+        return stand;
+    }
+}
