@@ -28,6 +28,26 @@ public sealed class FightShots : ShotSet
         Save("fight-powerups");
     }
 
+    public void Results()
+    {
+        List<Moment> moments = [];
+        (string, GameSetup)[] fights =
+        [
+            ("Twelve heroes", Towns.Army(level: 0).AtWave(8).WithBuilding(BuildingType.Crafter, 10)),
+            ("One hero", Towns.WithHero("warrior_2").Undisturbed()),
+            ("Lost", Towns.WithHero("warrior_1").AtWave(20).Undisturbed()),
+        ];
+        foreach (var (label, town) in fights)
+        {
+            using var game = StartGame(town);
+            game.StartWave();
+            game.FightToTheEnd();
+            game.Run(6);
+            moments.Add(Capture(label));
+        }
+        SaveTiles("fight-results", moments);
+    }
+
     private static SceneObject Facing(SceneObject model)
     {
         var stand = new SceneObject(model.Name);

@@ -26,8 +26,9 @@ public static class EnemyMeshes
         .Build();
 
     public static readonly Mesh Jaw = new MeshBuilder()
-        .Box(new(0, -0.45f, 0.65f), new(1.3f, 0.35f, 1.3f), Bone.Darker(0.1f))
-        .Cone(new(-0.48f, -0.1f, 1.15f), 0.15f, 0.36f, Color.White, 3).Repeat(4, new(0.32f, 0, 0))
+        .Box(new(0, -0.75f, 0.7f), new(1.3f, 0.3f, 1.3f), Bone.Darker(0.1f))
+        .Box(new(0, -0.45f, 0.55f), new(1.05f, 0.4f, 1), Ink)
+        .Cone(new(-0.48f, -0.45f, 1.22f), 0.17f, 0.38f, Color.White, 3).Repeat(4, new(0.32f, 0, 0))
         .Build();
 
     public static readonly Outfit Soldier = Skeleton(

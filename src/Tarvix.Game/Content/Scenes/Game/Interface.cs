@@ -17,6 +17,10 @@ public static class Interface
         screens.minerPopup = root.Hold(EconomyScreens.Miner());
         screens.holePopup = root.Hold(BareScreens.Hero());
         screens.templePopup = root.Hold(BareScreens.Temple());
+        screens.battleFinishPopup = root.Hold(ResultScreens.Won());
+        screens.battleLostPopup = root.Hold(ResultScreens.Lost());
+        screens.barrackPopup = root.Hold(BarrackScreen.Build());
+        screens.enemyPopupPopup = root.Hold(EncyclopediaScreen.Build());
         screens.dailyRewardPopup = root.Hold(DailyRewardScreen.Build());
         screens.victoryRewardsPopup = root.Hold(RewardSummaryScreen.Build());
         screens.enjoyingPopup = root.Hold(FeedbackScreens.Enjoying());

@@ -41,7 +41,7 @@ public static class TopHud
                     Anchor = Anchor.TopRight, Margin = Theme.EdgeMargin,
                     Children =
                     [
-                        new Stack { Active = false, Children = [hud.buttonEncyclopedia] },
+                        new Stack { Children = [hud.buttonEncyclopedia] },
                         new Stack { Children = [hud.buttonHelp] },
                         new Stack { Children = [hud.buttonSettings] },
                     ],
