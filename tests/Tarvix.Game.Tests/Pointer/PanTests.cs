@@ -72,6 +72,18 @@ public sealed class PanTests
         Assert.True(ViewX > 8);
     }
 
+    [Fact]
+    public void ADoubleClickOnABuildingOpensItsScreenAndMovesNothing()
+    {
+        using var game = GameHarness.Start(Towns.WithCoins(10));
+        var home = game.Crafter.Owner.Position;
+        game.DoubleClick(game.Crafter);
+        game.Run(0.5);
+        Assert.True(PopupManager.Instance.crafterPopup.IsOpen);
+        Assert.False(game.Crafter.upgradeActive || BuildingManager.Instance.draggingBuilding);
+        Assert.Equal((home, 0), (game.Crafter.Owner.Position, ViewX));
+    }
+
     private static void Fling(GameHarness game, Vector2 from, Vector2 to)
     {
         for (var i = 0; i < 3; i++)

@@ -35,7 +35,7 @@ public sealed class UnlockNoticeTests
         UpgradeCrafter(game);
         game.Restart();
         var coins = game.Save.coins;
-        game.Crafter.StartUpgradeProcess();
+        OrderUpgrade(game);
         game.Run(5);
 
         Assert.True(game.Save.coins < coins);
@@ -47,7 +47,7 @@ public sealed class UnlockNoticeTests
     public void WhatIsUnlockedWhileAwayIsGrantedWithoutANotice()
     {
         using var game = GameHarness.Start(Towns.WithCoins(10));
-        game.Crafter.StartUpgradeProcess();
+        OrderUpgrade(game);
         game.Minimise(TimeSpan.FromMinutes(5));
         game.Run(1);
         Assert.Equal((2, 1, false), (game.Crafter.Level, game.Save.availableBuildings[BuildingType.Barrack], Notice.IsOpen));
@@ -57,9 +57,10 @@ public sealed class UnlockNoticeTests
     public void NoticesOfAnyKindWaitForTheHelpAndForEachOther()
     {
         using var game = GameHarness.Start(Towns.WithCoins(10));
+        OrderUpgrade(game);
         game.Click(game.Button("Help"));
         GameManager.Instance.ShowSkillUnlocked("Lumi", CharacterSpec.Health);
-        UpgradeCrafter(game);
+        game.RunUntil(() => game.Crafter.Level == 2);
         Assert.False(game.Shows("Great!"));
 
         game.Click(game.Button("Close"));
@@ -85,7 +86,14 @@ public sealed class UnlockNoticeTests
     private static void UpgradeCrafter(GameHarness game)
     {
         var level = game.Crafter.Level;
-        game.Crafter.StartUpgradeProcess();
+        OrderUpgrade(game);
         game.RunUntil(() => game.Crafter.Level > level);
+    }
+
+    private static void OrderUpgrade(GameHarness game)
+    {
+        game.Click(game.Crafter);
+        game.Click(game.Button("Upgrade"));
+        game.Run(0.3);
     }
 }
