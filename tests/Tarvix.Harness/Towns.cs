@@ -29,7 +29,7 @@ public static class Towns
         .With(save =>
         {
             foreach (var (index, hero) in save.characters!.Index())
-                (hero.hasGuardPosition, hero.guardX, hero.guardZ) = (true, 24 - 4 * (index % 3), 9 - 6 * (index / 3));
+                (hero.guardX, hero.guardZ) = (24 - 4 * (index % 3), 9 - 6 * (index / 3));
         })
         .Undisturbed();
 
@@ -76,6 +76,9 @@ public static class Towns
                 unitType = Shipped.heroes.Single(hero => hero.heroId == heroId).unitType,
                 level = level,
                 assignedSpellIds = [.. spellIds],
+                hasGuardPosition = true,
+                guardX = 20,
+                guardZ = -4 - 3 * (save.characters.Count % 5),
             });
         });
 

@@ -22,6 +22,14 @@ public abstract class ShotSet
     /// <summary>Keeps what the player sees right now, for <see cref="SaveTiles"/>.</summary>
     protected Moment Capture(string label) => new(label, Studio.Capture());
 
+    /// <summary>Clicks a button, and keeps the picture once things have settled.</summary>
+    protected Moment After(GameHarness game, string button)
+    {
+        game.Click(game.Button(button));
+        game.Run(0.6);
+        return Capture(button);
+    }
+
     /// <summary>Writes several moments side by side into one picture.</summary>
     protected void SaveTiles(string name, params IEnumerable<Moment> moments)
     {

@@ -3,8 +3,6 @@ namespace Tarvix.Game.Content;
 /// <summary>Screens without a look, which the rules need to find in the scene.</summary>
 public static class BareScreens
 {
-    public static UIPopupHole Hero() => Hidden("Hero Screen").Add<UIPopupHole>();
-
     public static UIPopupTemple Temple()
     {
         var screen = Hidden("Temple Screen");

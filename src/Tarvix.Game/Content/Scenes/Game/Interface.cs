@@ -15,7 +15,7 @@ public static class Interface
         screens.crafterPopup = root.Hold(EconomyScreens.Crafter());
         screens.shrinePopup = root.Hold(EconomyScreens.Shrine());
         screens.minerPopup = root.Hold(EconomyScreens.Miner());
-        screens.holePopup = root.Hold(BareScreens.Hero());
+        screens.holePopup = root.Hold(HeroScreen.Build());
         screens.templePopup = root.Hold(BareScreens.Temple());
         screens.battleFinishPopup = root.Hold(ResultScreens.Won());
         screens.battleLostPopup = root.Hold(ResultScreens.Lost());

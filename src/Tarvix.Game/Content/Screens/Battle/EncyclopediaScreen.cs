@@ -7,7 +7,7 @@ public static class EncyclopediaScreen
     {
         var popup = new UIEnemyPopup
         {
-            unitStats = StatRows.Of(CharacterSpec.Attack, CharacterSpec.Defense, CharacterSpec.Resistance, CharacterSpec.Health),
+            unitStats = StatRows.Of(StatRows.Combat),
             unitStatsTemplate = StatRows.Template(),
             enemyModels = [.. EnemyModels.Kinds.Select(kind => new EnemyPopupModel { enemyId = kind, modelObject = EnemyModels.Build(kind) })],
         };

@@ -11,7 +11,7 @@ public static class EconomyScreens
         Frame(
             popup, Theme.Blue, [Storage(popup), Unlocks(popup, out popup.newBuildingsContainer)],
             TopLevel(out popup.maxLevelObject), AfterTutorial(out popup.finishTutorialObject));
-        popup.tutorialPointer = popup.upgradeButton.Add(new Stack { Anchor = Anchor.Center }).Owner.Add<TutorialPointer>();
+        popup.tutorialPointer = Hands.On(popup.upgradeButton);
         return popup;
     }
 

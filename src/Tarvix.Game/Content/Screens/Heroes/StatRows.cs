@@ -3,9 +3,15 @@ namespace Tarvix.Game.Content;
 /// <summary>A fighter's stats as rows of pips, one to a point.</summary>
 public static class StatRows
 {
-    private const int MostPips = 12;
+    private const int MostPips = 14;
 
-    public static List<UnitStats> Of(params CharacterSpec[] stats) =>
+    public static readonly CharacterSpec[] Combat =
+        [CharacterSpec.Attack, CharacterSpec.Defense, CharacterSpec.Resistance, CharacterSpec.Health];
+
+    private static readonly AnimationMachine Turning =
+        new(new AnimationClip("Turn", 16, loops: true).RotateY(AnimationClip.Self, Key.Ramp(0, -360)));
+
+    public static List<UnitStats> Of(CharacterSpec[] stats) =>
         [.. stats.Select(stat => new UnitStats { characterSpec = stat, iconStats = Icons.Of(stat) })];
 
     public static UIUnitStats Template()
@@ -57,7 +63,4 @@ public static class StatRows
         table.Add(new Animator { Machine = Turning, UsesRealTime = true });
         return new Figure(width, height, table) { ViewHeight = 5.4f, GroundLevel = 0.12f, Anchor = Anchor.Center };
     }
-
-    private static readonly AnimationMachine Turning =
-        new(new AnimationClip("Turn", 16, loops: true).RotateY(AnimationClip.Self, Key.Ramp(0, -360)));
 }

@@ -10,11 +10,12 @@ public sealed partial class UIPopupHole
     private static string GetPowerupTranslation(string? powerupId, string suffix) =>
         string.IsNullOrEmpty(powerupId) ? "" : Current.Text($"powerup.{powerupId}.{suffix}");
 
-    private void ShowUnit(string name, string description, CharacterType type)
+    private void ShowUnit(BarrackUnit unit)
     {
-        headerText.Text = unitNameText.Text = name;
-        unitDescText.Text = description;
-        SetUnitModel(type);
+        headerText.Text = unitNameText.Text = HeroDisplay.GetHeroName(unit);
+        unitDescText.Text = HeroDisplay.GetHeroDescription(unit);
+        SetUnitModel(unit.unitType);
+        Owner.GetInChildren<HeroVariations>()?.Show(unit as HeroGameData);
     }
 
     private void SetUnitModel(CharacterType type)

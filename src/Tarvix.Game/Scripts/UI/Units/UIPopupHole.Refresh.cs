@@ -52,7 +52,7 @@ public sealed partial class UIPopupHole
         UpdateHeroIdentity(unit);
         UpdateLevelAndXp(character, unit);
         UpdatePowerupData(character, unit);
-        ShowUnit(HeroDisplay.GetHeroName(unit), HeroDisplay.GetHeroDescription(unit), unit.unitType);
+        ShowUnit(unit);
 
         var saved = HeroDisplay.SavedRecord(character);
         if (character is not null && saved is null)

@@ -34,7 +34,7 @@ public sealed partial class UIPopupHole
         tutorialPointer.Hide();
 
         ShowBadgeAndIcon(rival.rarity, rival.icon);
-        ShowUnit(rival.name, rival.description, rival.unitType);
+        ShowUnit(rival.hero);
         UpdateRivalLevelAndXp(rival);
         foreach (var row in unitStats)
         {
@@ -54,7 +54,7 @@ public sealed partial class UIPopupHole
     private sealed class RivalHeroPreviewSnapshot
     {
         public readonly string name;
-        public readonly string description;
+        public readonly HeroGameData hero;
         public readonly Sprite? icon;
         public readonly HeroRarity rarity;
         public readonly CharacterType unitType;
@@ -68,7 +68,7 @@ public sealed partial class UIPopupHole
         public RivalHeroPreviewSnapshot(HeroGameData hero, RivalHeroSaveData record)
         {
             name = HeroDisplay.GetHeroName(hero);
-            description = HeroDisplay.GetHeroDescription(hero);
+            this.hero = hero;
             icon = HeroDisplay.GetHeroIcon(hero);
             (rarity, unitType, characterClass) = (hero.rarity, hero.unitType, hero.characterClass);
             stats = record.stats.Clone();

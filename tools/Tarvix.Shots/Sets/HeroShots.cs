@@ -1,0 +1,34 @@
+using Tarvix.Game;
+
+namespace Tarvix.Shots;
+
+public sealed class HeroShots : ShotSet
+{
+    private static readonly GameSetup Grown = Towns.WithBuilding(BuildingType.Crafter, 10).WithBuilding(BuildingType.Shrine, 6)
+        .WithSpells("whetstone", "bark_skin", "hearty_meal").WithHero("warrior_2", 7, "whetstone").WithGems(40).AtWave(9).Undisturbed();
+
+    public void Recruiting()
+    {
+        using var game = StartGame(Grown);
+        game.DismissNotices();
+        game.WaitForAd();
+        game.Open(game.Building<Barrack>());
+        var offers = Capture("Offers");
+        var preview = After(game, "Meet");
+        After(game, "Recruit");
+        game.Open(game.Building<Barrack>());
+        var training = Capture("Training");
+        After(game, "Close");
+        After(game, "Encyclopedia");
+        SaveTiles("heroes-recruiting", offers, preview, training, After(game, "Dragon2"));
+    }
+
+    public void Owned()
+    {
+        using var game = StartGame(Grown);
+        game.DismissNotices();
+        game.WaitForAd();
+        game.Open(game.Heroes[0]);
+        SaveTiles("heroes-owned", Capture("Stats"), After(game, "Spells"), After(game, "Equipped"), After(game, "Train"));
+    }
+}
