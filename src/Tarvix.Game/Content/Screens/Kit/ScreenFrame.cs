@@ -38,7 +38,10 @@ public static class ScreenFrame
     {
         body.Owner.Name = Body;
         body.Anchor ??= Anchor.Center;
-        new Canvas { Name = typeof(T).Name, Active = false, SortOrder = order, Children = [new Backdrop { Name = Shade }, body] }
+
+        // A notice has no window of its own, so whatever lies behind it must all but vanish.
+        var shade = new Backdrop { Name = Shade, Color = order == SortOrders.Notices ? Theme.Dim with { A = 0.88f } : Theme.Dim };
+        new Canvas { Name = typeof(T).Name, Active = false, SortOrder = order, Children = [shade, body] }
             .With(new Animator { Machine = motion ?? Pop, UsesRealTime = true })
             .With(popup);
         return popup;

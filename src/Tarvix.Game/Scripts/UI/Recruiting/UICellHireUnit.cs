@@ -26,7 +26,10 @@ public sealed class UICellHireUnit : SceneComponent
         icon.ShowSprite(HeroDisplay.GetHeroIcon(hero));
         Owner.Get<Widget>()?.Clicked = Recruit;
         buttonRecruit?.Clicked = Recruit;
-        buttonRecruit?.Interactable = interactable || preserveButtonVisual;
+        buttonRecruit?.Interactable = interactable;
+
+        // A hero in training is shown in full colour, and without a button that would do nothing.
+        buttonRecruit?.Owner.SetActive(interactable || !preserveButtonVisual);
     }
 
     public void Recruit()

@@ -87,15 +87,16 @@ public sealed partial class UIPopupHole
         {
             var stat = row.characterSpec;
             var first = unit.levels[0].GetStat(stat);
-            var current = saved is null ? first : TrainedStat(saved, stat);
+            var current = saved is null ? first : TrainedStat(unit, saved, stat);
             row.unitStats.Setup(row, first, current, unit.characterClass == CharacterClass.Magic);
         }
     }
 
-    private static float TrainedStat(CharacterSaveData saved, CharacterSpec stat)
+    private static float TrainedStat(BarrackUnit unit, CharacterSaveData saved, CharacterSpec stat)
     {
         var bonus = SpellDisplay.Resolve(saved.assignedSpellIds).Sum(spell => spell.specs?.GetStat(stat) ?? 0);
-        var specs = saved.specs ?? new SpecsSaveData();
+        if (saved.specs is not { } specs)
+            return unit.levels[Math.Clamp(saved.level, 0, unit.levels.Count - 1)].GetStat(stat) + bonus;
         return stat switch
         {
             CharacterSpec.Attack => specs.attack + bonus,
