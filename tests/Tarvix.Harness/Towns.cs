@@ -69,12 +69,15 @@ public static class Towns
         {
             if (Find(save, BuildingType.Barrack) is null)
                 Put(save, BuildingType.Barrack, level: 1, at: null);
+            var hero = Shipped.heroes.Single(each => each.heroId == heroId);
             (save.characters ??= []).Add(new CharacterSaveData
             {
                 unitId = $"unit-{save.characters.Count}",
                 heroId = heroId,
-                unitType = Shipped.heroes.Single(hero => hero.heroId == heroId).unitType,
+                unitType = hero.unitType,
                 level = level,
+                xp = (int)hero.levels[level].expirienceNeeded,
+                specs = TrainingBuilding.CreateSpecsSaveData(hero.levels[level]),
                 assignedSpellIds = [.. spellIds],
                 hasGuardPosition = true,
                 guardX = 20,

@@ -19,6 +19,7 @@ public abstract partial class TrainingBuilding
         {
             _character.level++;
             record.level++;
+            _character.powerup?.RefreshLevel();
         }
         var stat = TrainableStats[GameRandom.Range(0, TrainableStats.Length)];
         AddPoint(record.specs ??= CreateSpecsSaveData(unit.levels[0]), stat);
@@ -72,7 +73,7 @@ public abstract partial class TrainingBuilding
         return character;
     }
 
-    private static SpecsSaveData CreateSpecsSaveData(Specs specs) => new()
+    public static SpecsSaveData CreateSpecsSaveData(Specs specs) => new()
     {
         attack = specs.attack,
         defense = specs.defense,
