@@ -39,7 +39,7 @@ public static class FightHud
                 {
                     Anchor = Anchor.Top, Margin = Theme.Gap, Flow = Flow.Row, Padding = (16, 6), Gap = Theme.LargeGap,
                     CatchesPointer = false,
-                    Children = [remaining, kinds, clock],
+                    Children = [remaining, kinds.Into(out hud.cellsObject), clock],
                 }.With(HudMotion.PopIn()).Into(out hud.stateFight),
                 end,
             ],

@@ -69,7 +69,7 @@ public sealed partial class EnemyManager
         [.. group.Skip(FirstLaneColumn).Take(EnemyLanes.EnemySpawnLaneCount)];
 
     // A row that is too short, or names a kind without a template, brings nobody.
-    private int GetGroupSize(List<float>? group) =>
+    public int GetGroupSize(List<float>? group) =>
         group is { Count: > DelayColumn } && (int)group[KindColumn] >= 1 && (int)group[KindColumn] <= enemyTemplates.Count
             ? Math.Max((int)group[AmountColumn], 0)
             : 0;

@@ -6,6 +6,9 @@ public sealed partial class UIEnemyInfoHud
 {
     public List<UIEnemyInfoCell> cells = [];
 
+    /// <summary>Holds the cells. Hidden in a raid, whose heroes are of no kind.</summary>
+    public SceneObject cellsObject = null!;
+
     private Dictionary<EnemyId, int> _remainingEnemyCounts = [];
     private Dictionary<EnemyId, int> _liveEnemyCounts = [];
 

@@ -121,6 +121,7 @@ public sealed partial class UIEnemyInfoHud : SceneComponent
     {
         stateIdle.SetActive(false);
         stateFight.SetActive(_fightActive);
+        cellsObject.SetActive(_remainingEnemyCounts.Count > 0);
         timerObject.SetActive(InRaid);
         buttonEndFight.SetActive(Raid is { IsFightRunning: true, IsCombatPausedForTutorial: false });
     }

@@ -21,8 +21,8 @@ public sealed partial class UIButtonsHud
         Dictionary<EnemyId, int> counts = [];
         foreach (var row in EnemyManager.Instance.GetCurrentWave())
         {
-            if (row is [var kind, var count, ..] && EnemyKinds.FromNumber((int)kind) is { } id)
-                counts[id] = counts.GetValueOrDefault(id) + (int)count;
+            if (row is [var kind, _, ..] && EnemyKinds.FromNumber((int)kind) is { } id)
+                counts[id] = counts.GetValueOrDefault(id) + EnemyManager.Instance.GetGroupSize(row);
         }
         return counts;
     }
