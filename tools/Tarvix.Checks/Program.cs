@@ -8,13 +8,16 @@ switch (args)
     case ["rehearse", "town", var folder]:
         Rehearsals.Town(folder);
         return 0;
+    case ["rehearse", "battle", var folder]:
+        Rehearsals.Battle(folder);
+        return 0;
     case ["describe", var folder]:
         var save = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, Config.savedata_file)));
         foreach (var building in save.buildings ?? [])
             Console.WriteLine($"{building.buildingType} level {building.level} at {building.x:0} {building.y:0}");
-        Console.WriteLine($"{save.coins} coins");
+        Console.WriteLine($"{save.coins} coins, {save.waveFightsPlayed} fights, {save.wave} won");
         return 0;
     default:
-        Console.Error.WriteLine("usage: rehearse town DATA_FOLDER | describe DATA_FOLDER");
+        Console.Error.WriteLine("usage: rehearse NAME DATA_FOLDER | describe DATA_FOLDER");
         return 2;
 }
