@@ -33,6 +33,14 @@ public static class Towns
         })
         .Undisturbed();
 
+    /// <summary>One building of each of the eleven types, all in the opening view and none in front of another.</summary>
+    public static GameSetup OfEverything() => Enum.GetValues<BuildingType>()
+        .Aggregate(Plain, (town, type) => type is BuildingType.Miner or BuildingType.Crafter
+            ? town
+            : town.WithBuilding(type, 1, new Vector3(-20 + 10 * (((int)type - 2) % 5), 0, (int)type < 7 ? -9 : 15)))
+        .With(save => Move(Find(save, BuildingType.Miner)!, new Vector3(-8, 0, 2)))
+        .Undisturbed();
+
     /// <summary>Keeps away the daily reward, the rating prompt and the ad teaser, which would come between a test's clicks.</summary>
     public static GameSetup Undisturbed(this GameSetup town) => town with
     {

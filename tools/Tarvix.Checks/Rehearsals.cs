@@ -20,11 +20,8 @@ internal static class Rehearsals
 
     public static void Battle(string folder)
     {
-        using var game = Start(Towns.Army(level: 5).AtWave(int.Parse(Environment.GetEnvironmentVariable("WAVE") ?? "0")), folder);
-        Note("hero", game.Heroes[0].hitObject);
+        using var game = Start(Towns.Army(level: 5), folder);
         Click(game, "fight", game.Button("Fight"));
-        foreach (var hero in game.Heroes)
-            Note(hero.heroId!, hero.powerup!.Owner);
         game.RunUntil(() => game.Shows("Victory!"), 300);
         Click(game, "claim", game.Button("Claim Reward"));
     }

@@ -16,11 +16,16 @@ public static class Interface
         screens.shrinePopup = root.Hold(EconomyScreens.Shrine());
         screens.minerPopup = root.Hold(EconomyScreens.Miner());
         screens.holePopup = root.Hold(HeroScreen.Build());
-        screens.templePopup = root.Hold(BareScreens.Temple());
+        screens.templePopup = root.Hold(SpellScreens.Temple());
         screens.battleFinishPopup = root.Hold(ResultScreens.Won());
         screens.battleLostPopup = root.Hold(ResultScreens.Lost());
         screens.barrackPopup = root.Hold(BarrackScreen.Build());
         screens.enemyPopupPopup = root.Hold(EncyclopediaScreen.Build());
+        screens.libraryPopup = root.Hold(SpellScreens.Library());
+        screens.farmPopup = root.Hold(EconomyScreens.Farm());
+        screens.millPopup = root.Hold(VillageScreens.Mill());
+        screens.towerPopup = root.Hold(VillageScreens.Tower());
+        screens.builderPopup = root.Hold(VillageScreens.Builder());
         screens.dailyRewardPopup = root.Hold(DailyRewardScreen.Build());
         screens.victoryRewardsPopup = root.Hold(RewardSummaryScreen.Build());
         screens.enjoyingPopup = root.Hold(FeedbackScreens.Enjoying());
@@ -31,6 +36,8 @@ public static class Interface
         screens.helpPopup = root.Hold(HelpScreen.Build());
         game.itemUnlocked = root.Hold(UnlockNotices.Item());
         game.skillUnlocked = root.Hold(UnlockNotices.Skill());
+        game.previewResearch = root.Hold(UnlockNotices.Research());
+        game.previewCast = root.Hold(UnlockNotices.Cast());
         return root;
     }
 

@@ -33,6 +33,12 @@ public static class EconomyScreens
             TopLevel(out popup.maxLevelObject), AfterTutorial(out popup.finishTutorialObject));
     }
 
+    public static UIPopupFarm Farm()
+    {
+        var popup = new UIPopupFarm();
+        return Frame(popup, Theme.Green, Production(popup, Icons.Food));
+    }
+
     /// <param name="notes">What may stand in for the upgrade button.</param>
     private static T Frame<T>(T popup, PanelStyle ribbon, Widget[] stats, params Widget[] notes) where T : UIPopupEconomy =>
         BuildingScreen.Around(

@@ -29,7 +29,8 @@ public static class BuildMenu
         return menu.With(new ButtonsHudHelper { buttonsHud = hud }).Into(out hud.buildContainerObject);
     }
 
-    private static UICellBuild AddCard(Panel menu, BuildingType type)
+    /// <summary>A hidden card, which shows itself once it is set up with a building that may be bought.</summary>
+    public static UICellBuild Card()
     {
         var cell = new UICellBuild
         {
@@ -39,9 +40,8 @@ public static class BuildMenu
             price = new Label("", Theme.ButtonText),
             count = new Label("", Theme.ButtonText) { Anchor = Anchor.BottomRight, Margin = (Theme.SmallGap, 0) },
         };
-        menu.Add(new Button(Theme.Card, cell.OnCellClick)
+        new Button(Theme.Card, cell.OnCellClick)
         {
-            Name = $"Build {type}",
             Active = false,
             Width = 148,
             Flow = Flow.Column,
@@ -56,7 +56,14 @@ public static class BuildMenu
                     Children = [cell.priceIcon, cell.price],
                 },
             ],
-        }.With(cell));
+        }.With(cell);
+        return cell;
+    }
+
+    private static UICellBuild AddCard(Panel menu, BuildingType type)
+    {
+        var cell = Card();
+        menu.Owner.AddChild(cell.Owner).Name = $"Build {type}";
         return cell;
     }
 }

@@ -5,5 +5,12 @@ public sealed class ShownWhenEmpty(Widget list, Widget note) : SceneComponent
 {
     protected override void OnActivated() => OnLateFrame();
 
-    protected override void OnLateFrame() => note.Owner.SetActive(list.Active && list.Owner.Children.Count == 0);
+    protected override void OnLateFrame()
+    {
+        var rows = list.Owner.Children;
+        var shown = 0;
+        for (var i = 0; i < rows.Count; i++)
+            shown += rows[i].ActiveSelf ? 1 : 0;
+        note.Owner.SetActive(shown == 0);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>The notices of a new building, a new hero and a raised skill.</summary>
+/// <summary>The notices of a new building, a new hero, a raised skill and a spell researched or cast.</summary>
 public static class UnlockNotices
 {
     private const float StageSize = 280, HeadlineHeight = 84;
@@ -24,6 +24,21 @@ public static class UnlockNotices
         return Notice(popup, stage, popup.unitNameText, Ribbon(popup.skillNameText));
     }
 
+    public static UIPreviewResearch Research()
+    {
+        var popup = new UIPreviewResearch { spellNameText = new Label() };
+        var stage = Glory.Behind(StageSize * 0.8f, popup.spellImage = Picture("notice.spell_researched", StageSize * 0.8f));
+        return Notice(popup, stage, Ribbon(popup.spellNameText));
+    }
+
+    public static UIPreviewCast Cast()
+    {
+        var popup = new UIPreviewCast { unitNameText = new Label("", Theme.Title), spellNameText = new Label() };
+        var stage = Glory.Behind(StageSize * 0.8f, popup.spellImage = Picture("notice.spell_cast", StageSize * 0.8f));
+        var hero = new Row { Children = [popup.characterImage = new Image(null, 72), popup.unitNameText] };
+        return Notice(popup, stage, hero, Ribbon(popup.spellNameText));
+    }
+
     private static T Notice<T>(T popup, params Widget[] content) where T : UIPopup => ScreenFrame.Around(popup, new Column
     {
         Padding = new Insets(Top: HeadlineHeight),
@@ -41,7 +56,7 @@ public static class UnlockNotices
             {
                 Anchor = Anchor.Top,
                 Margin = new Insets(Top: -HeadlineHeight),
-                Width = 2 * StageSize,
+                Width = 2.5f * StageSize,
                 Children = [Kit.Text(headlineKey, Headline)],
             },
         ],

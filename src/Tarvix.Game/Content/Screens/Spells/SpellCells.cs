@@ -3,7 +3,8 @@ namespace Tarvix.Game.Content;
 /// <summary>A spell as a row of a list, with its price on a button or the word that it is owned.</summary>
 public static class SpellCells
 {
-    public static UICellSpell Template(string buttonKey)
+    /// <param name="buttonKey">Without one the list is only for reading.</param>
+    public static UICellSpell Template(string? buttonKey)
     {
         var cell = new UICellSpell();
         var heading = new Row
@@ -14,11 +15,12 @@ public static class SpellCells
         var castPrice = Kit.Amount(out cell.castPriceIcon, out cell.castPrice, Theme.Caption);
         cell.button = new Button(Theme.Green, cell.OnCellClick)
         {
+            Active = buttonKey is not null,
             Height = 52,
             Padding = (12, 0),
             Children =
             [
-                Kit.Text(buttonKey, Theme.Tag with { Size = 18 }),
+                Kit.Text(buttonKey ?? "", Theme.Tag with { Size = 18 }),
                 Kit.PriceTag(Theme.Green, Kit.Amount(out cell.priceIcon, out cell.price, Theme.Tag with { Size = 18 })),
             ],
         };

@@ -11,6 +11,14 @@ public static class HeroTemplates
         .Sheet(Palette.Blue, new(0, 2.3f, 0), new(1.2f, 1.9f, 0), new(0, 1.5f, 0)).Glow(0.5f)
         .Build();
 
+    private static readonly Mesh Runes = new MeshBuilder()
+        .Ring(new(0, 0.07f, 0), 1.4f, 1.58f, 0, Goods.Mana.Lighter(0.2f), 18).Glow()
+        .Disc(new(0, 0.08f, 1.5f), 0.32f, Goods.Mana.Lighter(0.7f), 4).Glow().Around(6)
+        .Build();
+
+    private static readonly AnimationMachine Circling =
+        new(new AnimationClip("Circle", 7, loops: true).RotateY(AnimationClip.Self, Key.Ramp(0, 360)));
+
     private static readonly AnimationMachine Beating =
         new(new AnimationClip("Beat", 0.8f, loops: true).Scale("Flag", Key.Wave(0.07f, around: 1)));
 
@@ -33,6 +41,9 @@ public static class HeroTemplates
             CharacterType.WhiteMage => (ProjectileTemplates.Lightning(), null),
             _ => default((Bullet?, Bullet?)),
         };
+
+        hero.effectSpell = root.AddChild(Sparks.Rising("Aura", Goods.Mana.Lighter(0.3f), rate: 5));
+        hero.effectSpell.AddPart("Runes", Runes).Add(new Animator { Machine = Circling });
 
         var signs = root.Require<FighterSigns>();
         signs.healing = root.AddChild(Sparks.Rising("Healing", Color.White, rate: 4, Icons.Health));
