@@ -7,7 +7,7 @@ public sealed class SpellStoryTests
     private static readonly GameSetup Magical = Towns.WithBuilding(BuildingType.Crafter, 6)
         .WithBuilding(BuildingType.Shrine, 2, new Vector3(-4, 0, -10))
         .WithBuilding(BuildingType.Temple, 1, new Vector3(6, 0, -12))
-        .WithBuilding(BuildingType.Mill, 2, new Vector3(-16, 0, 16))
+        .WithBuilding(BuildingType.Mill, 2, new Vector3(10, 0, -4))
         .WithHero("warrior_1").WithCoins(Coins).WithMana(Mana).WithGems(50).Undisturbed();
 
     private static GameHarness Start(GameSetup town)
@@ -20,9 +20,9 @@ public sealed class SpellStoryTests
     private static Spell Research(GameHarness game)
     {
         game.Open(game.Building<Temple>());
-        var spell = game.Save.spellsForResearch[0];
-        game.DoubleClick(game.Button("Research"));
-        return spell;
+        var cell = game.Host.Scenes.Find<UICellSpell>()!;
+        game.DoubleClick(cell.button);
+        return cell.spell;
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public static partial class HeroScreen
         popup.hireButton.Add(Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.ButtonText)));
         popup.tutorialPointer = Hands.On(popup.hireButton);
 
+        var requirement = BuildingScreen.Note(Icons.Lock, popup.requirementsText = new Label("", Theme.Heading))
+            .Into(out popup.requirementsObject);
+
         // Training by an ad has no price to show.
         popup.trainButton = Kit.AdButton(Kit.Text("unit.train_by_ad", Theme.ButtonText), popup.ShowAd);
         Kit.Amount(out popup.trainPriceImage, out popup.trainPriceText);
@@ -57,8 +60,7 @@ public static partial class HeroScreen
         return BuildingScreen.Buttons(popup,
             Kit.Button("unit.dismiss", Theme.Red, popup.DismissUnit).Into(out popup.dismissButton),
             training.Into(out popup.trainObject),
-            new Stack { Children = [popup.hireButton] }.Into(out popup.buttonDeployObject),
-            BuildingScreen.Note(Icons.Lock, popup.requirementsText = new Label("", Theme.Heading)).Into(out popup.requirementsObject),
+            new Row { Children = [popup.hireButton, requirement] }.Into(out popup.buttonDeployObject),
             BuildingScreen.Note(Icons.Lock, Kit.Text("building.finish_tutorial", Theme.Heading)).Into(out popup.tutorialObject));
     }
 }
