@@ -11,9 +11,11 @@ public static class FeedbackScreens
             Width = 500,
             Children =
             [
-                Centred(Glory.Behind(170, new Image(Icons.Health, 130))),
+                Centred(Glory.Crest(Icons.Health)),
                 Kit.Paragraph("enjoy.question", Theme.Heading),
-                Centred(Kit.Button("enjoy.no", Theme.Brown, popup.OnNoClick), Kit.Button("enjoy.yes", Theme.Green, popup.OnYesClick)),
+                Centred(
+                    Kit.Button("enjoy.no", Theme.Brown, popup.OnNoClick),
+                    Kit.Button("enjoy.yes", Theme.Green, popup.OnYesClick)),
             ],
         });
     }
@@ -28,7 +30,9 @@ public static class FeedbackScreens
             [
                 Centred([.. new[] { 56, 76, 104, 76, 56 }.Select(size => new Image(Icons.Star, size))]),
                 Kit.Paragraph("rate.text"),
-                Centred(Kit.Button("rate.later", Theme.Brown, popup.Close), Kit.Button("rate.now", Theme.Green, popup.ButtonRate)),
+                Centred(
+                    Kit.Button("rate.later", Theme.Brown, popup.Close),
+                    Kit.Button("rate.now", Theme.Green, popup.ButtonRate)),
             ],
         });
     }
@@ -49,5 +53,6 @@ public static class FeedbackScreens
         });
     }
 
-    private static Row Centred(params Widget[] children) => new() { Gap = Theme.Gap, Justify = Align.Center, Children = children };
+    private static Row Centred(params Widget[] children) =>
+        new() { Gap = Theme.Gap, Justify = Align.Center, Children = children };
 }

@@ -27,6 +27,14 @@ public static class Glory
         ],
     }.With(new Animator { Machine = Shine, UsesRealTime = true });
 
+    /// <summary>A picture for the top of a dialog, set low enough for the rays to fade before the ribbon.</summary>
+    public static Stack Crest(Sprite picture)
+    {
+        var crest = Behind(130, new Image(picture, 116));
+        crest.Margin = new Insets(Top: 34, Bottom: 20);
+        return crest;
+    }
+
     private static AnimationClip Shining()
     {
         var clip = new AnimationClip("Shine", TurnSeconds, loops: true).RotateZ("Rays", Key.Ramp(0, -360));

@@ -90,5 +90,6 @@ public static class DailyRewardScreen
         };
     }
 
-    private static Panel Tick() => new(Theme.Green with { Radius = 100 }) { Padding = 10, Children = [new Image(Icons.Check, 40)] };
+    private static Panel Tick() =>
+        new(Theme.Green with { Radius = 100 }) { Padding = 10, Children = [new Image(Icons.Check, 40)] };
 }

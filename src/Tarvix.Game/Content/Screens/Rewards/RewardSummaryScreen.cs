@@ -12,7 +12,7 @@ public static class RewardSummaryScreen
             AlignChildren = Align.Center,
             Children =
             [
-                Glory.Behind(170, new Image(Icons.Gift, 140)),
+                Glory.Crest(Icons.Gift),
                 new Row
                 {
                     Gap = Theme.Gap,
