@@ -23,6 +23,16 @@ public sealed class HeroShots : ShotSet
         SaveTiles("heroes-recruiting", offers, preview, training, After(game, "Dragon2"));
     }
 
+    public void EarlierScreen()
+    {
+        using var game = StartGame(Grown);
+        game.DismissNotices();
+        PopupManager.Instance.unitPopup.Setup(game.Heroes[0]);
+        After(game, "Spells");
+        After(game, "Whetstone");
+        Save("heroes-earlier-screen");
+    }
+
     public void Owned()
     {
         using var game = StartGame(Grown);

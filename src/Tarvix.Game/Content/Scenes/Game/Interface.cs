@@ -26,6 +26,7 @@ public static class Interface
         screens.millPopup = root.Hold(VillageScreens.Mill());
         screens.towerPopup = root.Hold(VillageScreens.Tower());
         screens.builderPopup = root.Hold(VillageScreens.Builder());
+        screens.unitPopup = root.Hold(UnitInfoScreen.Build());
         screens.dailyRewardPopup = root.Hold(DailyRewardScreen.Build());
         screens.victoryRewardsPopup = root.Hold(RewardSummaryScreen.Build());
         screens.enjoyingPopup = root.Hold(FeedbackScreens.Enjoying());
