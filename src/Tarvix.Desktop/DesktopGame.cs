@@ -11,6 +11,7 @@ internal static class DesktopGame
         NativeHeap.KeepFreedMemory();
         using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.UsersOwn);
         var logPath = folder.PathOf("tarvix.log");
+        var log = new FileLog(new BoundedFile(logPath), TimeProvider.System);
         var events = new BoundedFile(folder.PathOf("analytics.log"));
         var http = new HttpService();
         var platform = new Platform
@@ -18,12 +19,13 @@ internal static class DesktopGame
             Clock = TimeProvider.System,
             Seed = Random.Shared.Next(),
             DataFolder = folder.Location,
-            Log = new FileLog(new BoundedFile(logPath), TimeProvider.System),
+            Log = log,
             BackendUrl = options.BackendUrl,
             Http = http,
             Ads = new StandInAds(),
             Analytics = new LocalReporter("analytics", events, TimeProvider.System),
             Attribution = new LocalReporter("attribution", events, TimeProvider.System) { CollectionEnabled = true },
+            Notifications = new DesktopNotifications(TimeProvider.System, log),
             OpenAddress = AddressOpener.Open,
         };
 

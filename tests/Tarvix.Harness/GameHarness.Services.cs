@@ -10,6 +10,8 @@ public sealed partial class GameHarness
 
     public RecordedEvents Attribution { get; } = new();
 
+    public RecordedNotifications Notifications { get; } = new();
+
     public List<string> OpenedAddresses { get; } = [];
 
     public void WaitForAd() => RunUntil(() => AdsManager.Instance.IsAvailable);
@@ -30,6 +32,7 @@ public sealed partial class GameHarness
             Ads = Ads,
             Analytics = Analytics,
             Attribution = Attribution,
+            Notifications = Notifications,
             OpenAddress = OpenedAddresses.Add,
             NewGuid = () =>
             {

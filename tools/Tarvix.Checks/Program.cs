@@ -11,6 +11,14 @@ switch (args)
     case ["rehearse", "battle", var folder]:
         Rehearsals.Battle(folder);
         return 0;
+    case ["serve-hasty-reminders", _]:
+        var shipped = TextResources.Read(typeof(GameConfig).Assembly, "data");
+        using (var backend = new LoopbackBackend { Answer = shipped.Replace("\"trigger_times\": [", "\"trigger_times\": [1, ") })
+        {
+            Console.WriteLine(backend.Url);
+            Console.In.ReadToEnd();
+        }
+        return 0;
     case ["describe", var folder]:
         var save = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, Config.savedata_file)));
         foreach (var building in save.buildings ?? [])
@@ -18,6 +26,6 @@ switch (args)
         Console.WriteLine($"{save.coins} coins, {save.waveFightsPlayed} fights, {save.wave} won");
         return 0;
     default:
-        Console.Error.WriteLine("usage: rehearse NAME DATA_FOLDER | describe DATA_FOLDER");
+        Console.Error.WriteLine("usage: (rehearse NAME | describe | serve-hasty-reminders) DATA_FOLDER");
         return 2;
 }

@@ -88,6 +88,10 @@ public sealed class Host : IDisposable
         if (paused == IsPaused)
             return;
         IsPaused = paused;
+
+        // Notifications are for a player who is away.
+        if (!paused)
+            Platform.Notifications?.CancelAll();
         GameTime.SkipElapsed();
         Hooks.Run(paused ? Hook.Paused : Hook.Resumed);
     }

@@ -24,6 +24,7 @@ public sealed class UIPopupUnit : UIPopup
     public void Setup(Character character)
     {
         Character = character;
+        characterName.Text = HeroDisplay.GetHeroName(character.Unit!);
         uiUnitSpecial.Show();
         Open();
     }
@@ -59,7 +60,9 @@ public sealed class UIPopupUnit : UIPopup
         foreach (var row in unitStats)
         {
             var stat = row.characterSpec;
-            var value = Character?.specList.GetValueOrDefault(stat) ?? _barrackUnit.levels[0].GetStat(stat);
+            var value = Character?.specList.TryGetValue(stat, out var listed) == true
+                ? listed
+                : (Character?.Spec ?? _barrackUnit.levels[0]).GetStat(stat);
             row.unitStats.Setup(row, value, value, alternative: false);
         }
     }

@@ -1,0 +1,5 @@
+using System.Globalization;
+using Tarvix.Bench;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+TimeAway.Measure();

@@ -1,0 +1,116 @@
+namespace Tarvix.Game.Tests;
+
+public sealed class AbsenceTests
+{
+    private static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
+
+    private static readonly GameSetup Mining = Towns.Mining().WithBuilding(BuildingType.Crafter, 10).Undisturbed();
+
+    private static float PerMinute(GameHarness game) => game.Miner.GetCurrentLevel().production;
+
+    [Fact]
+    public void EveryJobIsFinishedAfterALongAbsence()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var dice = new Random(seed);
+            var town = Towns.Largest().WithSpells("whetstone").WithCoins(dice.Next(300)).WithMana(dice.Next(100))
+                .With(save => save.characters!.RemoveAll(hero => hero.heroId == "giant_1"));
+            using var game = GameHarness.Start(town with { Seed = seed });
+            var upgrades = BuildingManager.Instance._buildings.Where(each => each is Tower or Crafter or Shrine && dice.Next(3) > 0)
+                .ToDictionary(each => each.buildingId, each => each.Level + 1);
+            foreach (var id in upgrades.Keys)
+                BuildingManager.Instance.GetBuildingById(id)!.StartUpgradeProcess();
+            var barrack = game.Building<Barrack>();
+            Assert.True(barrack.HireUnit(HeroDisplay.Find("giant_1")));
+            Assert.True(game.Building<Temple>().AddSpellForResearch(SpellManager.Instance.FindSpellById("bark_skin")!));
+            Assert.True(game.Heroes[0].AddSpellForCast(SpellManager.Instance.FindSpellById("whetstone")!, barrack));
+            game.Building<Mill>().StartCreatingHardCurrency();
+            game.Run(dice.Next(6));
+
+            game.Restart(TimeSpan.FromHours(8));
+
+            Assert.All(upgrades, upgrade => Assert.Equal(upgrade.Value, BuildingManager.Instance.GetBuildingById(upgrade.Key)!.Level));
+            Assert.Equal((12, 1, 1), (game.Heroes.Count, game.Heroes[0].spells.Count, game.Save.hard));
+            Assert.Equal(2, game.Restart().Save.spells.Count);
+            Assert.Equal(ResourceManager.Instance.GetStorageCapacity(ResourceType.Coin), game.Save.coins);
+        }
+    }
+
+    [Fact]
+    public void AJobIsPaidOnceAndTheRestIsStored()
+    {
+        using var game = GameHarness.Start(Mining.WithBuilding(BuildingType.Tower));
+        var cost = game.Building<Tower>().GetNextLevel().cost;
+        game.Building<Tower>().StartUpgradeProcess();
+
+        game.Restart(TenMinutes);
+
+        Assert.Equal(2, game.Building<Tower>().Level);
+        Assert.InRange(10 * PerMinute(game) - cost - game.Save.coins, -1, 1);
+    }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(24 * 365 * 100, 8)]
+    public void AClockSetBackPaysNothingAndOneFarAheadEightHours(double hours, int hoursPaid)
+    {
+        using var game = GameHarness.Start(Mining with
+        {
+            Configure = Mining.Configure + (data => data.buildings.Find(entry => entry.buildingType == BuildingType.Crafter)!.levels[^1].storage = 1e6f),
+        });
+        game.Host.SetPaused(true);
+        game.Save.lastBackgroundUtcTicks -= TimeSpan.FromHours(hours).Ticks;
+        game.Host.SetPaused(false);
+        game.Run(0.1);
+
+        Assert.InRange(game.Save.coins - hoursPaid * 60 * PerMinute(game), -1, 1);
+    }
+
+    [Fact]
+    public void QuittingWhileMinimisedKeepsTheWholeAbsence()
+    {
+        using var game = GameHarness.Start(Mining);
+        game.Host.SetPaused(true);
+        game.Clock.Advance(TenMinutes);
+
+        Assert.InRange(game.Restart(TenMinutes).Save.coins - 20 * PerMinute(game), -1, 1);
+    }
+
+    [Fact]
+    public void TimeSpentPlayingIsNotPaidAgainAfterACrashOrAnAd()
+    {
+        using var game = GameHarness.Start(Mining);
+        game.Restart(TenMinutes).Run(60, framesPerSecond: 10);
+        var coins = game.Save.coins;
+        AdsManager.Instance.ShowAd(AdType.Basic);
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.FinishAd(watched: false);
+        game.Run(0.1);
+        Assert.InRange(game.Save.coins - coins, 0, 2);
+
+        DataManager.Instance.Save();
+        Assert.InRange(game.RestartAfterKill().Save.coins - coins, 0, 2);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void EverythingIsAnnouncedAsReadyOnlyWhenItWillBe(bool needsMana, bool announced)
+    {
+        using var game = GameHarness.Start(Mining.WithBuilding(BuildingType.Tower).WithBuilding(BuildingType.Temple));
+        var tower = game.Building<Tower>();
+        var seconds = tower.GetNextLevel().cost / PerMinute(game) * 60 + Current.Settings.minimumTimePassForNotification;
+        tower.StartUpgradeProcess();
+        if (needsMana)
+            game.Building<Temple>().AddSpellForResearch(SpellManager.Instance.FindSpellById("bark_skin")!);
+
+        game.Host.SetPaused(true);
+
+        var first = game.Notifications.Pending[0];
+        Assert.Equal((announced, announced ? 4 : 3), (first.Title == "Everything is ready", game.Notifications.Pending.Count));
+        Assert.InRange((first.FireTime - GameTime.LocalNow).TotalSeconds - (announced ? seconds : 14400), -4, 4);
+        game.Host.SetPaused(false);
+        Assert.Empty(game.Notifications.Pending);
+    }
+}
