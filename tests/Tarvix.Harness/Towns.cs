@@ -124,7 +124,7 @@ public static class Towns
         if (record is null)
         {
             at ??= FreeSpot(buildings.Count);
-            buildings.Add(record = new BuildingSaveData { buildingId = $"building-{buildings.Count}", buildingType = type });
+            buildings.Add(record = new BuildingSaveData { buildingId = $"{type}-{buildings.Count}", buildingType = type });
         }
         if (at is { } position)
             Move(record, position);
