@@ -26,6 +26,7 @@ internal static class DesktopGame
             Analytics = new LocalReporter("analytics", events, TimeProvider.System),
             Attribution = new LocalReporter("attribution", events, TimeProvider.System) { CollectionEnabled = true },
             Notifications = new DesktopNotifications(TimeProvider.System, log),
+            Store = new SandboxStore(folder.PathOf("purchases.json")),
             OpenAddress = AddressOpener.Open,
         };
 

@@ -14,6 +14,14 @@ public sealed partial class GameHarness
 
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>Waits for something that may depend on the backend, which answers in real time.</summary>
+    public void RunUntilAnswered(Func<bool> condition) => RunUntil(() =>
+    {
+        if (Host.Platform.BackendUrl is not null)
+            Thread.Sleep(5);
+        return condition();
+    });
+
     public void WaitForAd() => RunUntil(() => AdsManager.Instance.IsAvailable);
 
     /// <summary>Ends the ad on screen, watched to its end or closed early.</summary>

@@ -18,7 +18,7 @@ public sealed partial class GameHarness
     /// <summary>Runs until the town is rebuilt, the time away has been applied and the title card has lifted.</summary>
     public void RunUntilTownIsReady()
     {
-        RunUntil(() => DataManager.Instance.IsTownRebuilt);
+        RunUntilAnswered(() => DataManager.Instance.IsTownRebuilt);
         RunUntil(() => !DataManager.Instance.IsAbsencePending && Host.Scenes.Find<TitleCard>() is null);
     }
 }

@@ -10,6 +10,7 @@ public static class Interface
         game.mainHud = root.Hold(TopHud.Build());
         game.buttonsHud = root.Hold(TownButtons.Build());
         game.buttonsHud.enemyInfoHud = root.Hold(FightHud.Build());
+        root.Hold(AdTeaser.Build());
 
         var screens = root.Add<PopupManager>();
         screens.crafterPopup = root.Hold(EconomyScreens.Crafter());
@@ -27,6 +28,7 @@ public static class Interface
         screens.towerPopup = root.Hold(VillageScreens.Tower());
         screens.builderPopup = root.Hold(VillageScreens.Builder());
         screens.unitPopup = root.Hold(UnitInfoScreen.Build());
+        screens.shopPopup = root.Hold(ShopScreen.Build());
         screens.dailyRewardPopup = root.Hold(DailyRewardScreen.Build());
         screens.victoryRewardsPopup = root.Hold(RewardSummaryScreen.Build());
         screens.enjoyingPopup = root.Hold(FeedbackScreens.Enjoying());
