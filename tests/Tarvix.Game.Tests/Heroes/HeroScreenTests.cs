@@ -62,6 +62,18 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void GemsForOnePointBuyOnePointHoweverOftenThePlayerClicks()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1", 5).Undisturbed());
+        game.Save.hard = game.Heroes[0].Unit!.extraStatHardCost;
+        var total = StatTotal(game.Heroes[0]);
+        game.Open(game.Heroes[0]);
+        game.DoubleClick(game.Button("Train"));
+
+        Assert.Equal((0, total + 1), (game.Save.hard, StatTotal(game.Heroes[0])));
+    }
+
+    [Fact]
     public void ADoubleClickDismissesOneHeroAndAnUnknownSpellIsSkipped()
     {
         using var game = GameHarness.Start(

@@ -33,6 +33,29 @@ public sealed class HeroShots : ShotSet
         Save("heroes-earlier-screen");
     }
 
+    public void OtherModes()
+    {
+        using var game = StartGame(Towns.WithBuilding(BuildingType.Hole).WithHero("giant_3", 9).Undisturbed());
+        game.DismissNotices();
+        game.Open(game.Building<Hole>());
+        var hole = Capture("Hole");
+        var locked = After(game, "Mage");
+        After(game, "Close");
+        game.Open(game.Heroes[0]);
+        var veteran = Capture("Veteran");
+        After(game, "Close");
+
+        var top = Current.Data.Heroes[^1];
+        var characters = CharacterManager.Instance;
+        var rival = characters.SpawnCharacter(characters.GetCharacterTemplate(top.unitType)!)!;
+        rival.SetupRivalHero(
+            new RivalHeroSaveData { heroId = top.heroId, characterType = top.unitType, level = 3, stats = top.levels[3] }, top);
+        PopupManager.Instance.holePopup.SetupRivalCharacterInfo(rival);
+        characters.ReleaseCharacter(rival);
+        game.Run(1);
+        SaveTiles("heroes-other-modes", hole, locked, veteran, Capture("Rival"));
+    }
+
     public void Owned()
     {
         using var game = StartGame(Grown);

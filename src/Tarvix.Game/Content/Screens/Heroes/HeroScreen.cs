@@ -58,7 +58,7 @@ public static partial class HeroScreen
             StatRows.Turntable(FigureWidth, 310, models),
             portrait,
             popup.textType = new Label("", Theme.Body) { Anchor = Anchor.Bottom, Margin = 8 });
-        stage.Grow = 1;
+        (stage.Grow, stage.MinHeight) = (1, 324);
         return new Column
         {
             Width = FigureWidth,

@@ -47,6 +47,8 @@ public static class StatRows
                 Height = 26,
                 Children =
                 [
+                    // Shows at the last level, where the bar is hidden.
+                    new Panel(Theme.Gold with { Radius = 100, Shadow = 0 }) { Margin = 1 },
                     new Panel(Theme.Track) { Flow = Flow.Stack, Padding = 1, Children = [fill = new Image(Theme.Teal with { Shadow = 0 })] },
                     text = new Label("", Theme.Tag),
                 ],

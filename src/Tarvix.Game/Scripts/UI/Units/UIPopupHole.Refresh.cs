@@ -96,7 +96,7 @@ public sealed partial class UIPopupHole
     {
         var bonus = SpellDisplay.Resolve(saved.assignedSpellIds).Sum(spell => spell.specs?.GetStat(stat) ?? 0);
         if (saved.specs is not { } specs)
-            return unit.levels[Math.Clamp(saved.level, 0, unit.levels.Count - 1)].GetStat(stat) + bonus;
+            return unit.levels[0].GetStat(stat) + bonus;
         return stat switch
         {
             CharacterSpec.Attack => specs.attack + bonus,
