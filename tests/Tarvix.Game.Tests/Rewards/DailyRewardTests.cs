@@ -18,7 +18,7 @@ public sealed class DailyRewardTests
     }
 
     [Theory]
-    [InlineData(1, false, 1, 2)]
+    [InlineData(4, false, 6, 5)]
     [InlineData(2, true, 8, 3)]
     [InlineData(7, false, 15, 1)]
     public void AClaimPaysOnceAndFreesTheTown(int day, bool byAd, int gems, int nextDay)

@@ -9,7 +9,7 @@ public static class GameScene
     // battlefield is measured from the view; the town is rebuilt before the game, the tutorial and the screens look at it.
     public static IEnumerable<SceneObject> Build()
     {
-        var game = new SceneObject("Game").Add<GameManager>();
+        var game = new SceneObject("Game").Add(new GameManager { rivalArenaTemplate = ArenaTemplate.Build() });
         return
         [
             Cameras.Build(game),

@@ -85,7 +85,7 @@ public static class BuildingTemplates
         tower.projectileSpawnPoint = root.AddChild("Muzzle", new(0, height - 1, 0));
         tower.eyeBalls = Array.ConvertAll(tower.stateLevel, look => look.FindDescendant(TowerLook.Eye));
         tower.hitFlash = root.Add<HitFlash>();
-        Overheads.AddHealthBar(root, height + tower.hpBarHeightOffset, Theme.Green);
+        Overheads.AddHealthBar(root, height + tower.hpBarHeightOffset);
         tower.towerProjectileTemplate = ProjectileTemplates.TowerBolt();
     }
 

@@ -22,18 +22,26 @@ public static class Overheads
         return canvas;
     }
 
-    public static UIDamageNumbers AddDamageNumbers(SceneObject owner, float height, Team team = Team.Player)
+    public static UIDamageNumbers AddDamageNumbers(SceneObject owner, float height)
     {
         var canvas = AddCanvas(owner, "Damage", height);
-        var text = canvas.Add(new Label(style: team == Team.Enemy ? DamageDealt : DamageTaken) { Name = Number });
+        var text = canvas.Add(new Label(style: DamageTaken) { Name = Number });
         return canvas.With(new Animator { Machine = Hit }).Owner.Add(new UIDamageNumbers { text = text });
     }
 
-    public static HPBar AddHealthBar(SceneObject owner, float height, PanelStyle color)
+    /// <summary>Colours a fighter's health and the damage that it takes by its side.</summary>
+    public static void Recolor(Character fighter)
+    {
+        var isEnemy = fighter.characterTeam == Team.Enemy;
+        fighter.hpBar!.hpBar.Style = BarFill(isEnemy ? Theme.Red : Theme.Green);
+        fighter.damageNumbers!.text.Style = isEnemy ? DamageDealt : DamageTaken;
+    }
+
+    public static HPBar AddHealthBar(SceneObject owner, float height)
     {
         var canvas = AddCanvas(owner, "Health", height);
         canvas.Flow = Flow.Column;
-        return canvas.Owner.Add(new HPBar { hpBar = AddBar(canvas, color, 10) });
+        return canvas.Owner.Add(new HPBar { hpBar = AddBar(canvas, Theme.Green, 10) });
     }
 
     /// <summary>Shows below a thief's health how full its sack is.</summary>
@@ -41,5 +49,7 @@ public static class Overheads
 
     private static Image AddBar(Canvas canvas, PanelStyle color, float height) => canvas
         .Add(new Panel(PanelStyle.Flat(Theme.Ink)) { Width = BarWidth, Height = height, Flow = Flow.Stack, Padding = 1.5f })
-        .Add(new Image(color with { OutlineWidth = 0, Shadow = 0, Raised = false }) { Fill = FillMode.Horizontal });
+        .Add(new Image(BarFill(color)) { Fill = FillMode.Horizontal });
+
+    private static PanelStyle BarFill(PanelStyle color) => color with { OutlineWidth = 0, Shadow = 0, Raised = false };
 }

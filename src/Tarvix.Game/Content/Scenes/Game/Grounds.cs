@@ -9,7 +9,6 @@ public static class Grounds
         root.Add(new NavigationGraph { Min = new(-30, -30), Max = new(180, 30) });
         root.AddChild(Landscape.Town());
         root.AddChild(Wildlife.Build());
-        root.AddChild(Landscape.Arena(LandscapeTheme.Meadow));
         return root;
     }
 }

@@ -29,6 +29,7 @@ public static class Interface
         screens.builderPopup = root.Hold(VillageScreens.Builder());
         screens.unitPopup = root.Hold(UnitInfoScreen.Build());
         screens.shopPopup = root.Hold(ShopScreen.Build());
+        screens.battleStartPopup = root.Hold(RaidScreen.Build());
         screens.dailyRewardPopup = root.Hold(DailyRewardScreen.Build());
         screens.victoryRewardsPopup = root.Hold(RewardSummaryScreen.Build());
         screens.enjoyingPopup = root.Hold(FeedbackScreens.Enjoying());

@@ -23,10 +23,11 @@ public static class FighterTemplate
             bulletContainer = model.FindDescendant(Limbs.Muzzle),
             hitObject = root.AddChild("Chest", new(0, height / 2, 0)),
             hitFlash = root.Add<HitFlash>(),
-            hpBar = Overheads.AddHealthBar(root, height + 0.6f, team == Team.Player ? Theme.Green : Theme.Red),
-            damageNumbers = Overheads.AddDamageNumbers(root, height, team),
+            hpBar = Overheads.AddHealthBar(root, height + 0.6f),
+            damageNumbers = Overheads.AddDamageNumbers(root, height),
         });
         model.Add(new CharacterAnimationHelper { _c = fighter });
+        Overheads.Recolor(fighter);
         root.Add(tree);
         root.Add(new FighterSigns { fighter = fighter, ice = root.AddPart("Ice", Ice) }).ice!.SetActive(false);
         return fighter;

@@ -3,7 +3,8 @@ namespace Tarvix.Game.Content;
 /// <summary>The four types of hero, and the mark on the ground that they are sent to.</summary>
 public static class HeroTemplates
 {
-    private static readonly Vector3 InFrontOfHome = new(0, 0, -5);
+    /// <summary>Small, because it also shifts the spots that an arena has kept clear of its buildings.</summary>
+    private static readonly Vector3 InFrontOfHome = new(0, 0, -1.5f);
 
     private static readonly Mesh Flag = new MeshBuilder()
         .Ring(new(0, 0.08f, 0), 0.95f, 1.25f, 0, Color.White, 20).Glow()
@@ -14,6 +15,11 @@ public static class HeroTemplates
     private static readonly Mesh Runes = new MeshBuilder()
         .Ring(new(0, 0.07f, 0), 1.4f, 1.58f, 0, Goods.Mana.Lighter(0.2f), 18).Glow()
         .Disc(new(0, 0.08f, 1.5f), 0.32f, Goods.Mana.Lighter(0.7f), 4).Glow().Around(6)
+        .Build();
+
+    private static readonly Mesh RivalRing = new MeshBuilder()
+        .Ring(new(0, 0.07f, 0), 1.25f, 1.75f, 0, Color.Hex(0xF0281E), 16).Glow()
+        .Disc(new(0, 0.07f, 1.8f), 0.42f, Color.Hex(0xF0281E), 3).Glow().Around(8)
         .Build();
 
     private static readonly AnimationMachine Circling =
@@ -48,6 +54,7 @@ public static class HeroTemplates
         var signs = root.Require<FighterSigns>();
         signs.healing = root.AddChild(Sparks.Rising("Healing", Color.White, rate: 4, Icons.Health));
         signs.surge = root.AddChild(Sparks.Rising("Surge", Palette.Gold, rate: 30));
+        root.Add(new RivalColors { hero = hero, ring = root.AddPart("Rival Ring", RivalRing) });
         return hero;
     }
 

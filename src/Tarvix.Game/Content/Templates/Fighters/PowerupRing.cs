@@ -4,7 +4,7 @@ namespace Tarvix.Game.Content;
 public static class PowerupRing
 {
     private const float Size = 36;
-    private const string Ring = "Ring", Picture = "Picture", Halo = "Halo";
+    private const string Ring = "Ring", Middle = "Middle", Picture = "Picture", Halo = "Halo";
 
     private static readonly PanelStyle Disc = PanelStyle.Flat(Theme.Ink, Size);
 
@@ -23,6 +23,14 @@ public static class PowerupRing
         _ => Powerup.ArmorPiercing,
     });
 
+    /// <summary>A rival never uses its powerup, so its ring is only a red badge with its level.</summary>
+    public static void ShowAsRival(Powerup ring)
+    {
+        ring.Owner.Require<Canvas>().Clickable = false;
+        ring.Owner.FindDescendant(Middle)!.Require<Image>().Style = Disc with { Top = Theme.Red.Top, Bottom = Theme.Bad };
+        ring.Owner.FindDescendant(Picture)!.Require<Image>().Sprite = Icons.Skull;
+    }
+
     public static Powerup AddTo(SceneObject hero, float height, CharacterType type)
     {
         var canvas = Overheads.AddCanvas(hero, "Powerup", height);
@@ -40,7 +48,7 @@ public static class PowerupRing
             Children =
             [
                 ring.fill = new Image(PanelStyle.Flat(Theme.Highlight, Size)) { Fill = FillMode.Radial },
-                new Image(Disc) { Margin = 3.5f },
+                new Image(Disc) { Name = Middle, Margin = 3.5f },
                 new Image(IconOf(type), 24) { Name = Picture, Anchor = Anchor.Center },
                 ring.textLevel = new Label("", Theme.Tag with { Size = 14 }) { Anchor = Anchor.BottomRight, Margin = -5 },
             ],
