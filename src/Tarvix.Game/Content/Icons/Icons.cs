@@ -37,6 +37,9 @@ public static partial class Icons
 
     public static Sprite Attack => field ??= Draw([At(32, 32, 1.05f, 45, Sword())]);
 
+    public static Sprite MagicAttack => field ??= Draw([
+        Rod("M9 55L36 28", Wood, 6), Body(Circle(41, 23, 17), Violet, Sparkle(41, 23, 1.8f))]);
+
     public static Sprite Defense => field ??= Draw([Shield(Steel, Blue), Shine("M20 22Q20 30 22 35")]);
 
     public static Sprite Range => field ??= Draw([

@@ -12,7 +12,12 @@ public static class StatRows
         new(new AnimationClip("Turn", 16, loops: true).RotateY(AnimationClip.Self, Key.Ramp(0, -360)));
 
     public static List<UnitStats> Of(CharacterSpec[] stats) =>
-        [.. stats.Select(stat => new UnitStats { characterSpec = stat, iconStats = Icons.Of(stat) })];
+        [.. stats.Select(stat => new UnitStats
+        {
+            characterSpec = stat,
+            iconStats = Icons.Of(stat),
+            iconAlternativeStats = stat == CharacterSpec.Attack ? Icons.MagicAttack : null,
+        })];
 
     public static UIUnitStats Template()
     {
