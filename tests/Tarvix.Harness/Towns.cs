@@ -41,7 +41,7 @@ public static class Towns
         .With(save => Move(Find(save, BuildingType.Miner)!, new Vector3(-8, 0, 2)))
         .Undisturbed();
 
-    /// <summary>Everything that a player can own, one level short of the top, with all four Miners at work.</summary>
+    /// <summary>Everything that a player can own, most of it one level short of the top, with four top-level Miners at work.</summary>
     public static GameSetup Largest()
     {
         var town = Army(level: 9).WithBuilding(BuildingType.Crafter, 9).WithBuilding(BuildingType.Shrine, 5, new Vector3(-3, 0, -12))

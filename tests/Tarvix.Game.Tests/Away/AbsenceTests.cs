@@ -8,6 +8,11 @@ public sealed class AbsenceTests
 
     private static float PerMinute(GameHarness game) => game.Miner.GetCurrentLevel().production;
 
+    private static GameSetup WithEndlessStorage(GameSetup town) => town with
+    {
+        Configure = town.Configure + (data => data.buildings.ForEach(entry => entry.levels.ForEach(each => each.storage = 1e6f))),
+    };
+
     [Fact]
     public void EveryJobIsFinishedAfterALongAbsence()
     {
@@ -55,16 +60,48 @@ public sealed class AbsenceTests
     [InlineData(24 * 365 * 100, 8)]
     public void AClockSetBackPaysNothingAndOneFarAheadEightHours(double hours, int hoursPaid)
     {
-        using var game = GameHarness.Start(Mining with
-        {
-            Configure = Mining.Configure + (data => data.buildings.Find(entry => entry.buildingType == BuildingType.Crafter)!.levels[^1].storage = 1e6f),
-        });
+        using var game = GameHarness.Start(WithEndlessStorage(Mining));
         game.Host.SetPaused(true);
         game.Save.lastBackgroundUtcTicks -= TimeSpan.FromHours(hours).Ticks;
         game.Host.SetPaused(false);
         game.Run(0.1);
 
         Assert.InRange(game.Save.coins - hoursPaid * 60 * PerMinute(game), -1, 1);
+    }
+
+    [Fact]
+    public void TheLargestTownMinesForAllEightHoursWithEveryTimerOutOfStep()
+    {
+        var town = Towns.Largest().With(save =>
+        {
+            foreach (var (index, record) in save.buildings!.Index())
+                record.producerTimerProgress = 0.0071f * index;
+        });
+        using var game = GameHarness.Start(WithEndlessStorage(town));
+        var miners = BuildingManager.Instance._buildings.OfType<Miner>().ToList();
+        Assert.All(miners, miner => Assert.Equal(miner.building.levels.Count, miner.Level));
+        var mined = miners.Sum(miner => 8 * 60 * miner.GetCurrentLevel().production);
+
+        game.Restart(TimeSpan.FromHours(8));
+
+        Assert.InRange(game.Save.coins + game.Save.mana - mined, -miners.Count, miners.Count);
+    }
+
+    [Fact]
+    public void TheForecastTimesAJobFromWhatIsAlreadyPaidAndLeavesTheTownAlone()
+    {
+        using var game = GameHarness.Start(Towns.WithCoins(10).WithBuilding(BuildingType.Tower, level: 0).With(save =>
+        {
+            var site = save.buildings![^1];
+            site.buildStorage = new() { [ResourceType.Coin] = site.buildingRequirements![ResourceType.Coin] - 10 };
+        }));
+        game.Host.SetPaused(true);
+
+        var milestone = Assert.Single(OfflineProgressService.GetOfflineCompletionMilestones(out var allFinished));
+
+        Assert.Equal(
+            (OfflineCompletionType.Building, "Tower", 7f), (milestone.completionType, milestone.itemFallbackName, milestone.timeSeconds));
+        Assert.Equal((true, 10, 0), (allFinished, game.Save.coins, game.Building<Tower>().Level));
     }
 
     [Fact]
@@ -91,6 +128,26 @@ public sealed class AbsenceTests
 
         DataManager.Instance.Save();
         Assert.InRange(game.RestartAfterKill().Save.coins - coins, 0, 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingIsReplayedInTheMiddleOfAFight(bool duringAnAd)
+    {
+        using var game = GameHarness.Start(Mining.WithHero("warrior_1"));
+        game.Minimise(TenMinutes);
+        game.Run(0.1);
+        game.StartWave();
+        var coins = game.Save.coins;
+        if (duringAnAd)
+            AdsManager.Instance.ShowAd(AdType.Basic);
+
+        game.Minimise(TenMinutes);
+        game.Run(0.1);
+
+        Assert.True(game.IsFighting);
+        Assert.InRange(game.Save.coins - coins, 0, 2);
     }
 
     [Theory]
