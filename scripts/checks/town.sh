@@ -50,3 +50,23 @@ play_town() {
 check_a_town_is_built_and_found_again_with_ordinary_clicks() { play_town slow_click; }
 
 check_a_town_is_built_and_found_again_with_very_quick_clicks() { play_town click; }
+
+check_the_tutorial_leads_to_the_first_upgrade() {
+    local daylight
+    rehearse tutorial
+    game_start
+    wait_for town_is_shown
+    sleep 1
+    daylight=$(brightness 1250 280)
+
+    drag ${at[miner]} ${at[deposit]}
+    sleep 1
+    slow_click ${at[crafter]}
+    wait_for screen_is_open
+    sleep 0.6
+    slow_click ${at[upgrade]}
+    wait_for saved '^Crafter level 2'
+    sleep 1
+    game_close
+    saved '^tutorial steps 1 2$'
+}

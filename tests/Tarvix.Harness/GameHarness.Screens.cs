@@ -12,6 +12,21 @@ public sealed partial class GameHarness
         Run(0.4);
     }
 
+    /// <summary>Leaves screen after screen by its own way out, for as long as that leads anywhere.</summary>
+    public void CloseWhatCanBeClosed()
+    {
+        string[] waysOut = ["Great!", "Collect", "Claim Reward", "Continue", "Claim", "Not Now", "Close"];
+        for (var tries = 0; tries < 12; tries++)
+        {
+            Run(0.5);
+            var way = Ui.Visible<Button>().FindLast(button => Ui.IsUncovered(button)
+                && (waysOut.Contains(button.Name) || waysOut.Contains(button.Label?.Text)));
+            if (way is null)
+                return;
+            Click(way.ScreenRect.Center);
+        }
+    }
+
     /// <summary>Clicks away every notice that is up or waiting.</summary>
     public void DismissNotices()
     {

@@ -77,6 +77,7 @@ public sealed partial class GameHarness : HostHarness
         if (_configured || !DataManager.Instance.IsDataLoaded)
             return;
         _configured = true;
+        Current.Settings.skipTutorial |= !_setup.Tutorial;
         _setup.Configure?.Invoke(Current.Data);
     }
 

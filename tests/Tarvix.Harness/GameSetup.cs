@@ -9,6 +9,9 @@ public sealed record GameSetup
 
     public int FramesPerSecond { get; init; } = 60;
 
+    /// <summary>Without it, the configuration is made to skip the tutorial.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>Every start returns after one frame, before there is a town.</summary>
     public bool StopAtFirstFrame { get; init; }
 

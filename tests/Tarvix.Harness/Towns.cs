@@ -110,6 +110,7 @@ public static class Towns
     private static void Found(SaveData save)
     {
         save.holesMigratedToBarracks = true;
+        save.tutorialStep = [.. Enum.GetValues<TutorialSteps>().Cast<int>()];
         // Without this list the game works out, as for an old file, what the Crafter's level has already granted.
         save.grantedCrafterUnlockLevels = null!;
         save.buildings = [];

@@ -11,6 +11,9 @@ switch (args)
     case ["rehearse", "battle", var folder]:
         Rehearsals.Battle(folder);
         return 0;
+    case ["rehearse", "tutorial", _]:
+        Rehearsals.Tutorial();
+        return 0;
     case ["serve-hasty-reminders", _]:
         var shipped = TextResources.Read(typeof(GameConfig).Assembly, "data");
         using (var backend = new LoopbackBackend { Answer = shipped.Replace("\"trigger_times\": [", "\"trigger_times\": [1, ") })
@@ -24,6 +27,7 @@ switch (args)
         foreach (var building in save.buildings ?? [])
             Console.WriteLine($"{building.buildingType} level {building.level} at {building.x:0} {building.y:0}");
         Console.WriteLine($"{save.coins} coins, {save.waveFightsPlayed} fights, {save.wave} won");
+        Console.WriteLine($"tutorial steps {string.Join(' ', save.tutorialStep)}");
         return 0;
     default:
         Console.Error.WriteLine("usage: (rehearse NAME | describe | serve-hasty-reminders) DATA_FOLDER");

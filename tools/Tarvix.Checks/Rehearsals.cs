@@ -26,6 +26,19 @@ internal static class Rehearsals
         Click(game, "claim", game.Button("Claim Reward"));
     }
 
+    /// <summary>A new game has no save to write; the points are where the hand goes.</summary>
+    public static void Tutorial()
+    {
+        using var game = GameHarness.Start(new GameSetup { Tutorial = true });
+        game.RunUntil(() => game.Shows("DRAG"));
+        Note("miner", TutorialManager.Instance.dragPosition1);
+        Note("deposit", TutorialManager.Instance.dragPosition2);
+        game.FollowTheHand();
+        game.RunUntil(() => game.Hand is not null);
+        Click(game, "crafter", game.Hand!.Value);
+        Click(game, "upgrade", game.Hand!.Value);
+    }
+
     private static GameHarness Start(GameSetup town, string folder) => GameHarness.Start(town with
     {
         PrepareData = prepared => File.Copy(

@@ -36,6 +36,9 @@ public static class Ui
         return null;
     }
 
+    /// <summary>Whether a click on the widget's middle would reach it.</summary>
+    public static bool IsUncovered(Widget widget) => HitTest(widget.ScreenRect.Center)?.Owner.IsWithin(widget.Owner) ?? false;
+
     /// <summary>Appends what is to be drawn, back to front.</summary>
     public static void Collect(List<UiLayer> layers)
     {

@@ -102,7 +102,7 @@ public sealed class ShippedEconomyTests
         Assert.All(ranges, range => Assert.True(range is [>= 0 and var low, var high] && low <= high));
         Assert.True(settings.victoryGoldRewardPercent[0] * Entry(BuildingType.Crafter).levels[1].storage >= 1);
         Assert.True(settings is { waveFailedResourcesLost: null, showDailyAfterWave: >= 2, pvpShowAfterWave: >= 2 });
-        Assert.False(settings.debug);
+        Assert.False(settings.debug || settings.skipTutorial);
         Assert.Equal(Enumerable.Range(1, 7), Data.dailyRewards.Select(reward => reward.day));
         Assert.All(Data.dailyRewards, reward => Assert.True(reward.amountCoins + reward.amountMana + reward.amountHard >= 1));
         Assert.Equal(5, Data.inapps.Values.Count(pack => pack.hard > 0));

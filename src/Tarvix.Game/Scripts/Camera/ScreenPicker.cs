@@ -44,8 +44,14 @@ public static class ScreenPicker
     private static bool IsStandingRival(Character? character) =>
         character.Exists() && character.IsRivalHero && character.CanReceiveProjectileHit;
 
-    private static List<RayHit> Hits(Vector2 screenPosition) =>
-        GameCameras.GetInputCamera() is { } camera ? Physics.RaycastAll(camera.ScreenToRay(screenPosition)) : [];
+    // While only a Miner may be pressed, presses go through other buildings, or one that hides the Miner would trap the player.
+    private static List<RayHit> Hits(Vector2 screenPosition)
+    {
+        var hits = GameCameras.GetInputCamera() is { } camera ? Physics.RaycastAll(camera.ScreenToRay(screenPosition)) : [];
+        hits.RemoveAll(static hit => hit.Collider.Owner.GetInParents<Building>() is { } building
+            && TutorialManager.Instance.Exists() && TutorialManager.Instance.ShouldBlockBuildingInteractionForMinerStep(building));
+        return hits;
+    }
 
     private static Character? FindClosest(IEnumerable<Character> characters, Vector2 screenPosition, float radius)
     {

@@ -42,7 +42,7 @@ public static class ResultScreens
                     Gap = Theme.LargeGap,
                     Children =
                     [
-                        Kit.Button("battle_finish.claim_reward", Theme.Green, popup.OnClaimReward),
+                        Hands.Guide(Kit.Button("battle_finish.claim_reward", Theme.Green, popup.OnClaimReward)),
                         Kit.AdButton(Kit.Text("battle_finish.double_reward", Theme.ButtonText), popup.ShowAdForDoubleReward)
                             .With(new NeedsAd()).Into(out popup.doubleRewardButton),
                     ],
@@ -66,7 +66,7 @@ public static class ResultScreens
                 Kit.Paragraph("battle_lost.advice"),
                 new Row().Into(out popup.rewardsContainer),
                 new Stack().Into(out popup.preventLossButton),
-                Kit.Button("battle_lost.continue", Theme.Green, popup.OnContinue),
+                Hands.Guide(Kit.Button("battle_lost.continue", Theme.Green, popup.OnContinue)),
             ],
         });
     }

@@ -19,6 +19,7 @@ public static class BuildMenu
     {
         var menu = new Panel { Name = "Build Menu", Active = false, Flow = Flow.Row, Padding = 14 };
         hud.barrackCellBuild = AddCard(menu, BuildingType.Barrack);
+        Hands.Guide(hud.barrackCellBuild.Owner.Require<Widget>(), TutorialStepIndex.BUILD_HOLE);
         hud.minerCellBuild = AddCard(menu, BuildingType.Miner);
         hud.towerCellBuild = AddCard(menu, BuildingType.Tower);
         hud.shrineCellBuild = AddCard(menu, BuildingType.Shrine);

@@ -22,6 +22,7 @@ public static class TownButtons
         var raid = Tile("Raid", Theme.Purple, Icons.Raid, SideSize, Kit.Text("hud.raid_button", Theme.Tag), hud.OpenRivals);
         var fight = Tile("Fight", Theme.Red, Icons.Fight, MainSize, hud.fightButtonText, hud.StartWave);
         fight.Width = 148;
+        (hud.tutorialPointer, hud.tutorialPointerFight) = (Hands.On(hud.buildButton), Hands.On(fight));
         (hud.shopButtonObject, hud.rivalButtonObject, hud.fightButtonObject) = (shop.Owner, raid.Owner, fight.Owner);
 
         return new Canvas

@@ -4,8 +4,9 @@ namespace Tarvix.Game.Content;
 public static class SortOrders
 {
     public const int Hud = 10;
+    public const int Guide = 50;
     public const int Screens = 100;
     public const int Notices = 200;
-    public const int Tutorial = 300;
+    public const int Hand = 300;
     public const int TitleCard = 1000;
 }

@@ -44,7 +44,7 @@ public static class UnlockNotices
         Padding = new Insets(Top: HeadlineHeight),
         Gap = Theme.LargeGap,
         AlignChildren = Align.Center,
-        Children = [.. content, Kit.Button("notice.close", Theme.Green, popup.Close)],
+        Children = [.. content, Hands.Guide(Kit.Button("notice.close", Theme.Green, popup.Close))],
     }, SortOrders.Notices);
 
     // The headline hangs on the picture, so that switching the picture switches it too.

@@ -23,7 +23,7 @@ public static class RewardSummaryScreen
                         RewardCell.Card(Icons.Gem, out _, out popup.hardRewardText).Into(out popup.objHard),
                     ],
                 },
-                Kit.Button("rewards.collect", Theme.Green, popup.Close),
+                Hands.Guide(Kit.Button("rewards.collect", Theme.Green, popup.Close)),
             ],
         });
     }

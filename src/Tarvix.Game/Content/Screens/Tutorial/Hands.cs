@@ -4,7 +4,7 @@ namespace Tarvix.Game.Content;
 public static class Hands
 {
     private const float Size = 84;
-    private const string Glove = "Glove", Ripple = "Ripple";
+    private const string Glove = "Glove", Ripple = "Ripple", Hint = "Hint";
 
     // The fingertip is the middle of the picture, so the hand scales and turns about it.
     private static readonly Sprite Pointing = new("hand", """
@@ -26,7 +26,7 @@ public static class Hands
             .Scale(Glove, (0, 1.05f), (0.35f, 0.9f, Ease.In), (0.9f, 1.05f))
             .Show(Ripple, from: 0.35f).Scale(Ripple, (0.35f, 0.2f), (0.9f, 1.3f, Ease.Out))
             .Value(Ripple, Widget.Fade, (0.35f, 1), (0.9f, 0)),
-        new AnimationClip("Hold").Scale(Glove, 0.9f, 0.9f).Show(Ripple).Scale(Ripple, 0.7f, 0.7f))
+        new AnimationClip("Hold").Scale(Glove, 0.9f, 0.9f).Show(Ripple).Scale(Ripple, 0.7f, 0.7f).Show(Hint))
         .While("Tap", "Tap")
         .While("Hold", "Hold");
 
@@ -38,7 +38,30 @@ public static class Hands
         return hand.Owner.Add(new TutorialPointer { animator = hand.Owner.Require<Animator>() });
     }
 
-    public static Stack Build() => new Stack
+    /// <summary>Has the hand appear on a control by itself, during one step of the tutorial or all of them.</summary>
+    public static T Guide<T>(T control, int? step = null) where T : Widget =>
+        control.With(new GuidedControl { pointer = On(control), step = step });
+
+    /// <summary>A hidden pointer that is put at places in the world, and drawn over everything.</summary>
+    public static SceneObject InWorld(out Label hint)
+    {
+        var hand = Build();
+        hint = hand.Add(new Label("", Theme.ButtonText)
+        {
+            Name = Hint,
+            Active = false,
+            Anchor = Anchor.Center,
+            Width = 120,
+            Height = 30,
+            Margin = new Insets(Left: 60, Top: 200),
+        });
+        var pointer = new SceneObject("Pointer");
+        pointer.SetActive(false);
+        pointer.AddChild(new Canvas { SortOrder = SortOrders.Hand, Children = [hand] }.Owner);
+        return pointer.Add(new TutorialPointer { hand = hand, animator = hand.Owner.Require<Animator>() }).Owner;
+    }
+
+    private static Stack Build() => new Stack
     {
         Anchor = Anchor.Center,
         Width = 1,

@@ -15,6 +15,13 @@ public sealed class UIPopupBattleLost : UIPopupFightResult
             SoundManager.Instance.PlayBattleLostSound();
     }
 
+    // A first wave that is lost has to be started again, so the tutorial's hand returns to the fight button.
+    public override void Hide()
+    {
+        base.Hide();
+        GameManager.Instance.buttonsHud.CheckTutorial();
+    }
+
     public void OnContinue() => Close();
 
     public void ShowAdForLostReward()

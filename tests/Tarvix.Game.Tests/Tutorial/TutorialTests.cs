@@ -1,0 +1,126 @@
+using static Tarvix.Game.TutorialStepIndex;
+
+namespace Tarvix.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly GameSetup NewGame = new() { Tutorial = true, FramesPerSecond = 20 };
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private static void PlayUntil(GameHarness game, Func<bool> moment)
+    {
+        for (var turn = 0; !moment(); turn++)
+        {
+            Assert.True(turn < 1000, $"Stuck at step {Tutorial.CurStep}");
+            game.FollowTheHand();
+        }
+    }
+
+    private static void FinishAndCheck(GameHarness game)
+    {
+        game.FinishTheTutorial();
+        game.Run(3);
+        Assert.False(Tutorial.TutorialMode || Tutorial.IsSoftPausedForUsePowerup);
+        Assert.NotEmpty(game.Heroes);
+    }
+
+    [Fact]
+    public void TheHandAloneLeadsThroughItWithinFourMinutesAndThePanelNeverCoversIt()
+    {
+        using var game = GameHarness.Start(NewGame);
+        var start = game.Clock.GetTimestamp();
+        PlayUntil(game, () =>
+        {
+            if (game.Hand is { } hand && Tutorial.CurStep != GOOD_JOB && !PopupManager.Instance.IsAnyPopupOpen() && !game.Shows("Great!"))
+                Assert.False(Tutorial.tutorialController.OverlapsVisibleDescription(new Area(hand, hand + Vector2.One)));
+            return game.Save.tutorialStep.Contains(GOOD_JOB);
+        });
+
+        Assert.InRange(game.Clock.GetElapsedTime(start).TotalSeconds, 60, 240);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], game.Save.tutorialStep);
+        Assert.Equal(1, game.Save.wave);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("an hour away")]
+    public void ItCanBeFinishedAfterAnInterruptionAtAnyMoment(string interruption)
+    {
+        var stride = Environment.GetEnvironmentVariable("TARVIX_THOROUGH") == "1" ? 1 : 23;
+        for (var moment = 0; moment < 290; moment += stride)
+        {
+            using var game = GameHarness.Start(NewGame);
+            var turns = 0;
+            PlayUntil(game, () => turns++ == moment || game.Save.tutorialStep.Contains(GOOD_JOB));
+            _ = interruption switch
+            {
+                "quit" => game.Restart(),
+                "kill" => game.RestartAfterKill(),
+                _ => game.Restart(TimeSpan.FromHours(1)),
+            };
+            FinishAndCheck(game);
+        }
+    }
+
+    [Fact]
+    public void ItCanBeFinishedAfterRandomClicking()
+    {
+        var seeds = Environment.GetEnvironmentVariable("TARVIX_THOROUGH") == "1" ? 300 : 20;
+        for (var seed = 0; seed < seeds; seed++)
+        {
+            using var game = GameHarness.Start(NewGame with { Seed = seed });
+            var (monkey, turns) = (new Monkey(game, seed), 0);
+            PlayUntil(game, () => turns++ == seed * 37 % 240 || game.Save.tutorialStep.Contains(GOOD_JOB));
+            for (var i = 0; i < 40 || game.Ads.IsShowing; i++)
+                monkey.Act();
+            game.CloseWhatCanBeClosed();
+            game.FinishTheTutorial();
+        }
+    }
+
+    [Fact]
+    public void ItCanBeFinishedAfterLosingTheFirstWave()
+    {
+        using var game = GameHarness.Start(NewGame);
+        PlayUntil(game, () => game.Enemies.Count > 0);
+        game.Heroes[0].Hit(float.MaxValue, null);
+        game.RunUntil(() => game.Shows("Defeat"));
+        FinishAndCheck(game);
+    }
+
+    [Fact]
+    public void AMinerTakenOffTheDepositIsAskedBackAndTheStepResumesWithItsOwnText()
+    {
+        using var game = GameHarness.Start(NewGame);
+        PlayUntil(game, () => Tutorial.CurStep == GOOD_JOB);
+        var praise = Tutorial.tutorialController.description.Text;
+        game.Run(1);
+        game.Drag(game.Miner, new Vector3(-4, 0, -8));
+        game.Run(1);
+        Assert.False(game.Shows(praise));
+
+        PlayUntil(game, () => game.Miner.IsMining);
+        game.Run(1);
+        Assert.Contains(praise, game.Texts);
+    }
+
+    [Fact]
+    public void TheFirstRaidWaitsForADragAndEndsThePraise()
+    {
+        using var game = GameHarness.Start(NewGame);
+        PlayUntil(game, () => Tutorial.CurStep == GOOD_JOB);
+        game.Save.wave = Current.Settings.pvpShowAfterWave;
+        GameManager.Instance.buttonsHud.RestoreTownHudButtons();
+        game.RunUntil(RivalRaidManager.EnsureInstance().CanStartFight);
+        game.StartRaid();
+        var time = RivalRaidManager.Instance.RemainingFightTime;
+        game.Run(5);
+        Assert.Equal((time, false), (RivalRaidManager.Instance.RemainingFightTime, Tutorial.TutorialMode));
+
+        PlayUntil(game, () => game.Save.tutorialStep.Contains(RIVAL_HERO_POSITIONING));
+        game.Run(1);
+        Assert.True(RivalRaidManager.Instance.RemainingFightTime < time);
+    }
+}
