@@ -81,10 +81,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ItCanBeFinishedAfterLosingTheFirstWave()
+    public void TheHandDoesNotAskAgainForWhatIsDone()
     {
         using var game = GameHarness.Start(NewGame);
-        PlayUntil(game, () => game.Enemies.Count > 0);
+        foreach (var (step, type) in new[] { (BUILD_WITH_CRAFTER, BuildingType.Crafter), (HIRE_UNIT, BuildingType.Barrack) })
+        {
+            PlayUntil(game, () => game.Save.tutorialStep.Contains(step));
+            PopupManager.Instance.OpenBuildingPopup(BuildingManager.Instance._buildings.First(each => each.buildingType == type));
+            game.Run(0.2);
+            Assert.False(Tutorial.tutorialController.pointerUI.ActiveSelf);
+            Assert.False(PopupManager.Instance.crafterPopup.tutorialPointer.Owner.ActiveInHierarchy);
+            game.CloseWhatCanBeClosed();
+            Assert.False(PopupManager.Instance.IsAnyPopupOpen());
+        }
+    }
+
+    [Theory]
+    [InlineData(HIRE_UNIT)]
+    [InlineData(USE_POWERUP)]
+    public void ItCanBeFinishedAfterLosingTheFirstWave(int lastFinished)
+    {
+        using var game = GameHarness.Start(NewGame);
+        PlayUntil(game, () => game.Enemies.Count > 0 && game.Save.tutorialStep.Contains(lastFinished));
         game.Heroes[0].Hit(float.MaxValue, null);
         game.RunUntil(() => game.Shows("Defeat"));
         FinishAndCheck(game);

@@ -76,7 +76,7 @@ public sealed partial class TutorialManager
         var deposit = crack.Owner.Position;
         AimHint(miner, deposit);
         StartMinerHintUnlessCovered();
-        while (IsAt(MINER_TO_RESOURCE) && !IsFinished(MINER_TO_RESOURCE))
+        while (IsAwaiting(MINER_TO_RESOURCE))
         {
             AimHint(miner, deposit);
             yield return Wait.Seconds(FocusPollSeconds);

@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
         if (!miner.Exists())
             return;
 
-        if (IsAt(MINER_TO_RESOURCE) && !IsFinished(MINER_TO_RESOURCE))
+        if (IsAwaiting(MINER_TO_RESOURCE))
         {
             if (!miner.IsMining)
                 return;

@@ -29,7 +29,7 @@ public sealed partial class TutorialManager
     /// <summary>A screen stays open while it holds the very thing that the step asks for.</summary>
     public bool ShouldBlockPopupClose(UIPopup popup) => popup switch
     {
-        UIPopupCrafter screen when IsAt(BUILD_WITH_CRAFTER) => !screen.building.Exists() || !screen.building.upgradeActive,
+        UIPopupCrafter screen when IsAwaiting(BUILD_WITH_CRAFTER) => !screen.building.Exists() || !screen.building.upgradeActive,
         UIPopupBarrack screen when IsAt(HIRE_UNIT) => AwaitsFirstHire(screen.building) && OffersHire(screen),
         UIPopupHole screen when IsAt(HIRE_UNIT) => AwaitsFirstHire(screen.building) && OffersHire(screen),
         _ => false,
@@ -102,6 +102,7 @@ public sealed partial class TutorialManager
         while (FirstBuilding(BuildingType.Barrack) is null)
             yield return Wait.Seconds(StepPollSeconds);
         FinishStep();
+        ButtonsHud.CheckTutorial();
     }
 
     private void HireUnitCallback(bool shown)

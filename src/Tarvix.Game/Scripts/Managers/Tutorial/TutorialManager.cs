@@ -30,6 +30,9 @@ public sealed partial class TutorialManager : SceneComponent
 
     public bool HasIncompleteSequentialTutorialSteps() => GetNextStep() is not null;
 
+    /// <summary>Whether the step is current and still to be done. It stays current for a moment after it is finished.</summary>
+    public bool IsAwaiting(int id) => IsAt(id) && !IsFinished(id);
+
     /// <summary>Ends the current step, or has it end as soon as the Miner that the player moved away mines again.</summary>
     public void FinishStep()
     {

@@ -13,8 +13,8 @@ public sealed class UIPopupCrafter : UIPopupStorage
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     private bool TutorialAsksForUpgrade =>
-        Tutorial.Exists() && Tutorial.TutorialMode && !Tutorial.MinerReconnectReminderActive
-        && Tutorial.CurStep == TutorialStepIndex.BUILD_WITH_CRAFTER && !building.upgradeActive;
+        Tutorial.Exists() && !Tutorial.MinerReconnectReminderActive
+        && Tutorial.IsAwaiting(TutorialStepIndex.BUILD_WITH_CRAFTER) && !building.upgradeActive;
 
     public bool CanUpgrade() => HasNextLevel;
 

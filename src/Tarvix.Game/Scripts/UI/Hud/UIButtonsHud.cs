@@ -99,7 +99,9 @@ public sealed partial class UIButtonsHud : UIBuildMenu
     {
         var tutorial = TutorialManager.Instance;
         var isGuiding = tutorial.Exists() && tutorial.TutorialMode && !tutorial.MinerReconnectReminderActive;
-        if (isGuiding && tutorial.CurStep == TutorialStepIndex.START_FIGHT)
+        // The praise waits for a victory, so a first wave lost after the powerup has to be fought again too.
+        if (isGuiding && (tutorial.CurStep == TutorialStepIndex.START_FIGHT
+            || (tutorial.CurStep == TutorialStepIndex.USE_POWERUP && Current.Save.wave == 0)))
         {
             if (fightButtonObject.ActiveSelf)
                 tutorialPointer?.Hide();
@@ -107,7 +109,7 @@ public sealed partial class UIButtonsHud : UIBuildMenu
             return;
         }
 
-        Point(tutorialPointer, isGuiding && tutorial.CurStep == TutorialStepIndex.BUILD_HOLE && !buildContainerObject.ActiveSelf);
+        Point(tutorialPointer, isGuiding && tutorial.IsAwaiting(TutorialStepIndex.BUILD_HOLE) && !buildContainerObject.ActiveSelf);
         tutorialPointerFight?.Hide();
     }
 

@@ -26,7 +26,8 @@ public sealed partial class UIPopupBarrack : UIPopupBuilding
     private bool CanRerollOffers => !IsTutorialMode && !IsRecruitmentInProgress;
 
     private bool CanShowTutorialRecruitPointer =>
-        IsTutorialRecruitStep && !TutorialManager.Instance.MinerReconnectReminderActive && !IsRecruitmentInProgress;
+        IsTutorialMode && TutorialManager.Instance.IsAwaiting(TutorialStepIndex.HIRE_UNIT)
+        && !TutorialManager.Instance.MinerReconnectReminderActive && !IsRecruitmentInProgress;
 
     public void RefreshHeroes(bool forceRefresh, bool avoidCurrentOffers)
     {

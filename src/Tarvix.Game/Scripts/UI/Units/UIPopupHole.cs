@@ -98,7 +98,7 @@ public sealed partial class UIPopupHole : UIPopupBuilding
     private bool IsGuidedAt(int step) =>
         _rivalPreview is null && TutorialManager.Instance.Exists() &&
         TutorialManager.Instance is { IsSequentialTutorialActive: true, MinerReconnectReminderActive: false } tutorial &&
-        tutorial.CurStep == step;
+        tutorial.IsAwaiting(step);
 
     private void TakeOverTutorial()
     {
