@@ -81,6 +81,23 @@ public sealed class FighterTests
         Assert.False(audio.IsAudible(Content.FightSounds.Drain));
     }
 
+    [Fact]
+    public void AnEnemyFromThePoolForgetsWhomItWasAfter()
+    {
+        using var game = GameHarness.Start(Against(Warrior.WithHero("giant_1"), [4, 1, 1, 0, 3], [4, 1, 1, 60, 3]));
+        game.StartWave();
+        game.RunUntil(() => game.Enemies is [{ target: not null }]);
+        var (enemy, first) = (game.Enemies[0], game.Enemies[0].target!);
+        var other = game.Heroes.Single(hero => hero.Owner != first);
+
+        EnemyManager.Instance.RemoveEnemy(enemy);
+        EnemyManager.Instance.SpawnEnemy(4, EnemyLanes.Anywhere);
+        enemy.Owner.Position = other.Owner.Position + 6 * Vector3.Normalize(other.Owner.Position - first.Position);
+        game.Frame();
+
+        Assert.Same(other.Owner, enemy.target);
+    }
+
     [Theory]
     [InlineData("giant_1", "Mega Rock", 1)]
     [InlineData("mage_1", "Deep Frost", 1)]

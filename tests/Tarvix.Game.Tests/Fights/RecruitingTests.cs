@@ -1,0 +1,43 @@
+namespace Tarvix.Game.Tests;
+
+public sealed class RecruitingTests
+{
+    private static readonly GameSetup Town =
+        Towns.WithBuilding(BuildingType.Barrack).WithBuilding(BuildingType.Crafter, 3).Undisturbed();
+
+    private static HeroGameData Warrior => Current.Data.Heroes.First(hero => hero.heroId == "warrior_1");
+
+    [Fact]
+    public void ATrainingKeepsItsPaymentsOverARestartAndItsHeroWalksToItsPost()
+    {
+        using var game = GameHarness.Start(Town.WithCoins(1));
+        var price = Warrior.levels[0].cost;
+        Assert.True(game.Building<Barrack>().HireUnit(Warrior));
+        game.RunUntil(() => game.Building<Barrack>().GetSavedAmount(ResourceType.Coin) == 1);
+
+        game.Restart().Save.coins = (int)price;
+        game.RunUntil(() => game.Heroes.Count == 1, 120);
+        var hero = game.Heroes[0];
+        game.RunUntil(() => Vector3.Distance(hero.Owner.Position, hero.GuardPosition) < 0.5f);
+
+        Assert.Equal(1, game.Save.coins);
+        Assert.False(game.Building<Barrack>().HireUnit(Warrior));
+    }
+
+    [Fact]
+    public void NothingMoreIsPaidForATrainingThatWasFinishedAtOnce()
+    {
+        using var game = GameHarness.Start(Town.WithCoins(20));
+        var barrack = game.Building<Barrack>();
+        barrack.HireUnit(Warrior);
+        game.RunUntil(() => game.Save.coins < 20);
+        game.Run(Building.CartSendDelaySeconds / 2);
+        var coins = game.Save.coins;
+
+        barrack.instantTrainUnit = true;
+        barrack.GiveReward(AdType.InstantTrainUnit);
+        game.Run(10);
+
+        Assert.Equal((1, coins), (game.Heroes.Count, game.Save.coins));
+    }
+}
