@@ -85,6 +85,31 @@ public sealed class RaidTests
     }
 
     [Fact]
+    public void AnAbortedStartTakesTheFightPanelDownAndCanBeTriedAgain()
+    {
+        using var game = Start(Raiders);
+        var panel = GameManager.Instance.buttonsHud.enemyInfoHud.stateFight;
+        var posts = game.Heroes.ConvertAll(hero => hero.GuardPosition);
+        game.Click(game.Button("Raid"));
+        game.RunUntil(() => game.Shows("Attack!"));
+        var before = (game.Save.arenaFightsPlayed, game.Save.rivalRating, game.Save.rivalGeneration);
+
+        // Without the pool no rival hero can be spawned.
+        var pool = ObjectPoolManager.Instance;
+        ObjectPoolManager.Instance = null!;
+        game.Click(game.Button("Attack!"));
+        ObjectPoolManager.Instance = pool;
+
+        Assert.False(panel.ActiveSelf);
+        Assert.True(!game.IsFighting && GameManager.Instance.buttonsHud.CanStartWave());
+        Assert.Equal(before, (game.Save.arenaFightsPlayed, game.Save.rivalRating, game.Save.rivalGeneration));
+        Assert.Equal(posts, game.Heroes.Select(hero => hero.GuardPosition));
+
+        game.Click(game.Button("Attack!"));
+        Assert.True(game.IsFighting && panel.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ARivalsSplashSparesItsOwnSide()
     {
         using var game = Start(Towns.Army(level: 4).AtWave(9));
