@@ -29,3 +29,13 @@ check_a_second_game_is_turned_away_but_a_crash_leaves_no_lock() {
     SDL_AUDIO_DRIVER=none game_start
     game_signal HUP
 }
+
+# Needs "scripts/publish linux-x64" first.
+check_the_published_folder_plays_and_saves_on_its_own_runtime() {
+    cp -r "$repository/artifacts/publish/linux-x64" "$play_dir/game"
+    PROGRAM=$play_dir/game/Tarvix.Desktop game_start
+    wait_for town_is_shown
+    grep -q "$play_dir/game/libcoreclr.so" "/proc/$game_pid/maps"
+    game_close
+    saved '^Crafter level 1'
+}

@@ -40,11 +40,13 @@ display_stop() {
     rm -rf "$play_dir"
 }
 
-# game_start [OPTION...]: starts the game on $data_dir, with an empty log, and waits for its window.
+# [PROGRAM=path] game_start [OPTION...]: starts the game on $data_dir, with an empty log, and waits for its window.
 game_start() {
+    local program=(dotnet "$tarvix")
+    [ -z "${PROGRAM:-}" ] || program=("$PROGRAM")
     rm -f "$data_dir/tarvix.log"
     # A script's background jobs would ignore SIGINT.
-    env --default-signal=INT,HUP dotnet "$tarvix" --data-dir "$data_dir" "$@" >"$play_dir/output" 2>&1 &
+    env --default-signal=INT,HUP "${program[@]}" --data-dir "$data_dir" "$@" >"$play_dir/output" 2>&1 &
     game_pid=$!
     wait_for started_or_gone
     game_is_gone && { cat "$play_dir/output" >&2; return 1; }

@@ -16,6 +16,12 @@ if (filters.IndexOf("--size") is >= 0 and var at)
 }
 
 var all = Shot.FindAll();
+if (filters is ["--list"])
+{
+    all.ForEach(shot => Console.WriteLine(shot.Name));
+    return 0;
+}
+
 var chosen = filters.Count == 0 ? all : all.FindAll(shot => filters.Exists(shot.Matches));
 if (chosen.Count == 0)
     return Fail($"No shot matches. There are: {string.Join(", ", all.Select(shot => shot.Name))}.");
