@@ -22,7 +22,8 @@ public sealed class AbsenceTests
             var town = Towns.Largest().WithSpells("whetstone").WithCoins(dice.Next(300)).WithMana(dice.Next(100))
                 .With(save => save.characters!.RemoveAll(hero => hero.heroId == "giant_1"));
             using var game = GameHarness.Start(town with { Seed = seed });
-            var upgrades = BuildingManager.Instance._buildings.Where(each => each is Tower or Crafter or Shrine && dice.Next(3) > 0)
+            var upgrades = BuildingManager.Instance._buildings
+                .Where(each => each is Tower or Crafter or Shrine && dice.Next(3) > 0)
                 .ToDictionary(each => each.buildingId, each => each.Level + 1);
             foreach (var id in upgrades.Keys)
                 BuildingManager.Instance.GetBuildingById(id)!.StartUpgradeProcess();
@@ -35,7 +36,8 @@ public sealed class AbsenceTests
 
             game.Restart(TimeSpan.FromHours(8));
 
-            Assert.All(upgrades, upgrade => Assert.Equal(upgrade.Value, BuildingManager.Instance.GetBuildingById(upgrade.Key)!.Level));
+            Assert.All(
+                upgrades, upgrade => Assert.Equal(upgrade.Value, BuildingManager.Instance.GetBuildingById(upgrade.Key)!.Level));
             Assert.Equal((12, 1, 1), (game.Heroes.Count, game.Heroes[0].spells.Count, game.Save.hard));
             Assert.Equal(2, game.Restart().Save.spells.Count);
             Assert.Equal(ResourceManager.Instance.GetStorageCapacity(ResourceType.Coin), game.Save.coins);
@@ -100,7 +102,8 @@ public sealed class AbsenceTests
         var milestone = Assert.Single(OfflineProgressService.GetOfflineCompletionMilestones(out var allFinished));
 
         Assert.Equal(
-            (OfflineCompletionType.Building, "Tower", 7f), (milestone.completionType, milestone.itemFallbackName, milestone.timeSeconds));
+            (OfflineCompletionType.Building, "Tower", 7f),
+            (milestone.completionType, milestone.itemFallbackName, milestone.timeSeconds));
         Assert.Equal((true, 10, 0), (allFinished, game.Save.coins, game.Building<Tower>().Level));
     }
 

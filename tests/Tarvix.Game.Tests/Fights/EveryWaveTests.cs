@@ -1,6 +1,8 @@
 namespace Tarvix.Game.Tests;
 
-/// <summary>Each town meets a spread of the waves; with TARVIX_THOROUGH=1, all of them at every frame rate and two seeds.</summary>
+/// <summary>
+/// Each town meets a spread of the waves; with TARVIX_THOROUGH=1, all of them at every frame rate and two seeds.
+/// </summary>
 public sealed class EveryWaveTests
 {
     private const int Waves = 40;
@@ -27,13 +29,15 @@ public sealed class EveryWaveTests
             : Enumerable.Range(0, 4).Select(i => (Wave: firstWave + 10 * i, Rate: FrameRates[(i + 2) % 3], Seed: i));
         foreach (var (wave, rate, seed) in fights)
         {
-            using var game = GameHarness.Start(Defenders[town].AtWave(wave).Undisturbed() with { FramesPerSecond = rate, Seed = seed });
+            using var game =
+                GameHarness.Start(Defenders[town].AtWave(wave).Undisturbed() with { FramesPerSecond = rate, Seed = seed });
             game.StartWave();
             if (town == "one tower")
                 game.Heroes.ForEach(hero => hero.Hit(float.MaxValue, null));
 
             var screens = PopupManager.Instance;
-            game.RunUntil(() => screens.battleFinishPopup.IsOpen || screens.battleLostPopup.IsOpen, 900, $"wave {wave} ends at {rate} fps");
+            game.RunUntil(() => screens.battleFinishPopup.IsOpen || screens.battleLostPopup.IsOpen,
+                900, $"wave {wave} ends at {rate} fps");
 
             Assert.Equal(screens.battleFinishPopup.IsOpen ? wave + 1 : wave, game.Save.wave);
             Assert.Empty(game.Enemies);

@@ -10,7 +10,8 @@ public sealed class FighterTests
     [Fact]
     public void ASpellCountsInCombatButNeverReachesTheSavedStats()
     {
-        using var game = GameHarness.Start(Towns.Plain.WithSpells("whetstone", "hearty_meal").WithHero("warrior_1", 0, "whetstone", "hearty_meal"));
+        using var game = GameHarness.Start(
+            Towns.Plain.WithSpells("whetstone", "hearty_meal").WithHero("warrior_1", 0, "whetstone", "hearty_meal"));
         var configured = game.Heroes[0].Unit!.levels[0];
 
         var hero = game.Restart().Restart().Heroes[0];
@@ -54,7 +55,8 @@ public sealed class FighterTests
     [Fact]
     public void HoldingTheLastTowerDoesNotLoseTheWave()
     {
-        using var game = GameHarness.Start(Against(Warrior.WithBuilding(BuildingType.Tower, 6, new Vector3(22, 0, 0)), [5, 3, 3, 0, 3]));
+        using var game =
+            GameHarness.Start(Against(Warrior.WithBuilding(BuildingType.Tower, 6, new Vector3(22, 0, 0)), [5, 3, 3, 0, 3]));
         game.StartWave();
         game.Run(2.5);
         game.Press(game.Building<Tower>().Owner.Position + Vector3.UnitY);

@@ -18,7 +18,8 @@ public sealed class ResultScreenTests
         Assert.All(shown, info => Assert.Equal("1", info.textLevel.Text));
 
         game.RunUntil(() => shown[^1].Owner.ActiveSelf, 90);
-        game.RunUntil(() => shown.Select(info => info.textLevel.Text).SequenceEqual(entries.Select(entry => $"{entry.finalLevel + 1}")));
+        game.RunUntil(
+            () => shown.Select(info => info.textLevel.Text).SequenceEqual(entries.Select(entry => $"{entry.finalLevel + 1}")));
         game.Run(1);
 
         Assert.Contains(shown, info => info.textLevel.Text == "3");

@@ -37,7 +37,8 @@ public sealed class HeroScreenTests
         game.Click(game.Button("Train"));
         game.DismissNotices();
         game.Restart();
-        Assert.Equal((gems - game.Heroes[0].Unit!.extraStatHardCost, total + 1, 1), (game.Save.hard, StatTotal(game.Heroes[0]), game.Heroes[0].level));
+        Assert.Equal((gems - game.Heroes[0].Unit!.extraStatHardCost, total + 1, 1),
+            (game.Save.hard, StatTotal(game.Heroes[0]), game.Heroes[0].level));
 
         game.Open(game.Heroes[0]);
         game.Click(game.Button("Dismiss"));
@@ -88,7 +89,8 @@ public sealed class HeroScreenTests
     [Fact]
     public void OffersAreRolledAgainByAWatchedAdOnly()
     {
-        using var game = GameHarness.Start(EmptyBarrack.WithBuilding(BuildingType.Crafter, 10).WithBuilding(BuildingType.Shrine, 6));
+        using var game =
+            GameHarness.Start(EmptyBarrack.WithBuilding(BuildingType.Crafter, 10).WithBuilding(BuildingType.Shrine, 6));
         game.DismissNotices();
         game.Open(game.Building<Barrack>());
         List<string> offers = [.. game.Save.barrackRecruitOfferHeroIds];

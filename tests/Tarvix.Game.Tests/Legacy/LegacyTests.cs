@@ -50,7 +50,8 @@ public sealed class LegacyTests
     [Fact]
     public void TheSpellPanelOutlivesTheCellThatOpenedItAndUnknownSpellsHaveNoCell()
     {
-        using var game = GameHarness.Start(Towns.Plain.WithSpells("whetstone", "forgotten").WithHero("warrior_1", 0, "whetstone", "forgotten"));
+        using var game = GameHarness.Start(
+            Towns.Plain.WithSpells("whetstone", "forgotten").WithHero("warrior_1", 0, "whetstone", "forgotten"));
         var screen = PopupManager.Instance.unitPopup;
         screen.Setup(game.Heroes[0]);
         game.Run(0.5);

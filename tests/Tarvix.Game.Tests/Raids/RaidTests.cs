@@ -31,7 +31,8 @@ public sealed class RaidTests
     [InlineData("time-out", 988)]
     public void ARaidEndsAndTheHeroesAreBackAtTheirPosts(string ending, int rating)
     {
-        using var game = Start(Raiders.With(save => save.characters!.ForEach(hero => hero.specs!.health = ending == "victory" ? 9999 : 1)));
+        using var game =
+            Start(Raiders.With(save => save.characters!.ForEach(hero => hero.specs!.health = ending == "victory" ? 9999 : 1)));
         var posts = game.Heroes.ConvertAll(hero => hero.GuardPosition);
         game.StartRaid();
 
@@ -48,7 +49,8 @@ public sealed class RaidTests
         GoHome(game);
 
         Assert.Equal((rating, 9, ending == "victory"), (game.Save.rivalRating, game.Save.wave, game.Save.coins > 0));
-        Assert.All(game.Heroes, hero => Assert.True(hero.IsAlive && Vector3.Distance(hero.Owner.Position, hero.GuardPosition) < 1));
+        Assert.All(
+            game.Heroes, hero => Assert.True(hero.IsAlive && Vector3.Distance(hero.Owner.Position, hero.GuardPosition) < 1));
         Assert.Equal(posts, game.Restart().Heroes.Select(hero => hero.GuardPosition));
     }
 
@@ -151,7 +153,8 @@ public sealed class RaidTests
                 GoHome(game);
 
                 // The pool keeps its inactive copies, and the first raid makes the arena.
-                var live = game.Host.Scenes.Roots.Where(root => root.ActiveSelf && root.Name != "Interface").Sum(root => root.SelfAndDescendants().Count);
+                var live = game.Host.Scenes.Roots.Where(root => root.ActiveSelf && root.Name != "Interface")
+                    .Sum(root => root.SelfAndDescendants().Count);
                 Assert.Equal(round == 0 ? objects = live : objects, live);
             }
             Assert.Equal(town, game.Heroes.Select(hero => hero.GuardPosition));

@@ -1,6 +1,6 @@
 namespace Tarvix.Game.Tests;
 
-public class RivalDrawTests
+public sealed class RivalDrawTests
 {
     [Theory]
     [InlineData(0)]

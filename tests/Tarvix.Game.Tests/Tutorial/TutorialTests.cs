@@ -32,7 +32,8 @@ public sealed class TutorialTests
         var start = game.Clock.GetTimestamp();
         PlayUntil(game, () =>
         {
-            if (game.Hand is { } hand && Tutorial.CurStep != GOOD_JOB && !PopupManager.Instance.IsAnyPopupOpen() && !game.Shows("Great!"))
+            if (game.Hand is { } hand && Tutorial.CurStep != GOOD_JOB && !PopupManager.Instance.IsAnyPopupOpen()
+                && !game.Shows("Great!"))
                 Assert.False(Tutorial.tutorialController.OverlapsVisibleDescription(new Area(hand, hand + Vector2.One)));
             return game.Save.tutorialStep.Contains(GOOD_JOB);
         });

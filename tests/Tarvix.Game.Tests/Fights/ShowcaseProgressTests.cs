@@ -1,6 +1,6 @@
 namespace Tarvix.Game.Tests;
 
-public class ShowcaseProgressTests
+public sealed class ShowcaseProgressTests
 {
     [Theory]
     [InlineData(0, 50, 0.5f)]

@@ -1,6 +1,6 @@
 namespace Tarvix.Game.Tests;
 
-public class RecruitOfferTests
+public sealed class RecruitOfferTests
 {
     [Theory]
     [InlineData(55, 3, 3 / 58.0)]
