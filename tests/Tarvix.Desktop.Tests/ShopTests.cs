@@ -8,7 +8,11 @@ public sealed class ShopTests
 
     private static GameHarness Start(string? backend = null) => GameHarness.Start(Towns.Plain.AtWave(1) with
     {
-        AdjustPlatform = platform => platform with { Store = new SandboxStore(Path.Combine(platform.DataFolder, Ledger)), BackendUrl = backend },
+        AdjustPlatform = platform => platform with
+        {
+            Store = new SandboxStore(Path.Combine(platform.DataFolder, Ledger)),
+            BackendUrl = backend,
+        },
     });
 
     private static void Order(GameHarness game, string answer)

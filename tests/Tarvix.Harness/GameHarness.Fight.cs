@@ -29,7 +29,8 @@ public sealed partial class GameHarness
     /// <summary>Sends every living hero to the nearest rival, as a drag would, wherever the view is.</summary>
     public void ChargeTheRivals()
     {
-        foreach (var hero in Heroes.Where(hero => hero is { IsAlive: true, IsAttackCycleActive: false, IsRivalArenaParticipant: true }))
+        foreach (var hero in Heroes.Where(
+            hero => hero is { IsAlive: true, IsAttackCycleActive: false, IsRivalArenaParticipant: true }))
         {
             if (Enemies.MinBy(rival => Vector3.Distance(rival.Owner.Position, hero.Owner.Position)) is not { } rival)
                 return;

@@ -7,7 +7,9 @@ public sealed partial class GameHarness
     /// <summary>Where the topmost hand on the screen points.</summary>
     public Vector2? Hand => TopmostHand()?.Require<Widget>().ScreenRect.Center;
 
-    /// <summary>Does what the hand shows, if anything, as a player who reads nothing would, and lets half a second pass.</summary>
+    /// <summary>
+    /// Does what the hand shows, if anything, as a player who reads nothing would, and lets half a second pass.
+    /// </summary>
     public void FollowTheHand()
     {
         if (Shows("DRAG"))
@@ -23,7 +25,8 @@ public sealed partial class GameHarness
         while (!Save.tutorialStep.Contains(TutorialStepIndex.GOOD_JOB))
         {
             if (Clock.GetElapsedTime(start).TotalSeconds > withinSeconds)
-                throw new TimeoutException($"Stuck at step {TutorialManager.Instance.CurStep}, hand at {Hand}, showing: {string.Join(" | ", Texts)}");
+                throw new TimeoutException(
+                    $"Stuck at step {TutorialManager.Instance.CurStep}, hand at {Hand}, showing: {string.Join(" | ", Texts)}");
             FollowTheHand();
         }
     }

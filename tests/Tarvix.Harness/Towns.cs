@@ -41,21 +41,28 @@ public static class Towns
         .With(save => Move(Find(save, BuildingType.Miner)!, new Vector3(-8, 0, 2)))
         .Undisturbed();
 
-    /// <summary>Everything that a player can own, most of it one level short of the top, with four top-level Miners at work.</summary>
+    /// <summary>
+    /// Everything that a player can own, most of it one level short of the top, with four top-level Miners at work.
+    /// </summary>
     public static GameSetup Largest()
     {
-        var town = Army(level: 9).WithBuilding(BuildingType.Crafter, 9).WithBuilding(BuildingType.Shrine, 5, new Vector3(-3, 0, -12))
-            .WithBuilding(BuildingType.Temple, 1, new Vector3(-4, 0, 14)).WithBuilding(BuildingType.Mill, 2, new Vector3(7, 0, -12))
+        var town = Army(level: 9).WithBuilding(BuildingType.Crafter, 9)
+            .WithBuilding(BuildingType.Shrine, 5, new Vector3(-3, 0, -12))
+            .WithBuilding(BuildingType.Temple, 1, new Vector3(-4, 0, 14))
+            .WithBuilding(BuildingType.Mill, 2, new Vector3(7, 0, -12))
             .With(save => save.buildings!.RemoveAll(record => record.buildingType == BuildingType.Miner));
         for (var i = 0; i < 4; i++)
         {
             town = town.WithBuilding(BuildingType.Tower, 5, new Vector3(28, 0, 12 - 8 * i))
-                .WithBuilding(BuildingType.Miner, 6, (i < 3 ? Town.MineralDeposit : Town.TearDeposit) + new Vector3(3 * (i % 3 - 1), 0, 0));
+                .WithBuilding(
+                    BuildingType.Miner, 6, (i < 3 ? Town.MineralDeposit : Town.TearDeposit) + new Vector3(3 * (i % 3 - 1), 0, 0));
         }
         return town;
     }
 
-    /// <summary>Keeps away the daily reward, the rating prompt and the ad teaser, which would come between a test's clicks.</summary>
+    /// <summary>
+    /// Keeps away the daily reward, the rating prompt and the ad teaser, which would come between a test's clicks.
+    /// </summary>
     public static GameSetup Undisturbed(this GameSetup town) => town with
     {
         Configure = town.Configure + (data => data.settings.showDailyAfterWave = data.settings.rateMePopupAfterWave =

@@ -2,7 +2,9 @@ using Tmds.DBus.Protocol;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Shows notices through the desktop's notification service. The minimised program sleeps, so timers send them.</summary>
+/// <summary>
+/// Shows notices through the desktop's notification service. The minimised program sleeps, so timers send them.
+/// </summary>
 public sealed class DesktopNotifications(TimeProvider clock, ILogSink log) : INotificationService
 {
     private const string Service = "org.freedesktop.Notifications";

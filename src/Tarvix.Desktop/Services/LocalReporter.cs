@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Stands in for the analytics or the attribution service: a line in a local file, and nothing leaves the machine.</summary>
+/// <summary>
+/// Stands in for the analytics or the attribution service: a line in a local file, and nothing leaves the machine.
+/// </summary>
 public sealed class LocalReporter(string service, BoundedFile file, TimeProvider clock) : IAnalyticsService, IAttributionService
 {
     public bool CollectionEnabled { get; set; }

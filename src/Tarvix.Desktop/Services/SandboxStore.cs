@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Stands in for a store. It charges nothing, and keeps a confirmed purchase on disk until the game has completed it.</summary>
+/// <summary>
+/// Stands in for a store. It charges nothing, and keeps a confirmed purchase on disk until the game has completed it.
+/// </summary>
 public sealed class SandboxStore(string path) : IStoreService, IStoreController
 {
     /// <summary>By a product's place in the list; any further ones cost the last price.</summary>
@@ -43,7 +45,8 @@ public sealed class SandboxStore(string path) : IStoreService, IStoreController
         cancel.Clicked = () => Answer(card, new StorePurchase(product, orderNumber), confirmed: false);
     }
 
-    private static StoreProduct Priced(string id, decimal price) => new(id, price, FormattableString.Invariant($"${price}"), "USD");
+    private static StoreProduct Priced(string id, decimal price) =>
+        new(id, price, FormattableString.Invariant($"${price}"), "USD");
 
     private void Open()
     {

@@ -3,7 +3,9 @@ namespace Tarvix.Engine;
 /// <summary>The arithmetic that games keep needing and the framework lacks.</summary>
 public static class Calc
 {
-    /// <summary>Never throws: when the bounds are crossed, a value below the lower one gives the lower, any other the upper.</summary>
+    /// <summary>
+    /// Never throws: when the bounds are crossed, a value below the lower one gives the lower, any other the upper.
+    /// </summary>
     public static T Clamp<T>(T value, T min, T max) where T : INumber<T> => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
@@ -57,9 +59,11 @@ public static class Calc
     }
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is var length and > 1e-5f ? vector / length : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is var length and > 1e-5f ? vector / length : default;
 
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > 1e-5f ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is var length and > 1e-5f ? vector / length : default;
 
     /// <summary>The vector without its height.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };

@@ -1,6 +1,8 @@
 namespace Tarvix.Engine;
 
-/// <summary>Rotations in the left-handed world, in degrees: a positive yaw turns +z toward +x, a positive pitch looks down.</summary>
+/// <summary>
+/// Rotations in the left-handed world, in degrees: a positive yaw turns +z toward +x, a positive pitch looks down.
+/// </summary>
 public static class Rotations
 {
     /// <summary>Rolls about z, then pitches about x, then yaws about y.</summary>

@@ -125,13 +125,14 @@ public sealed class BehaviourTreeTests : IDisposable
         return template.Copy();
     }
 
-    private static Check Aim(SceneObject owner, SharedVariable<SceneObject> target, Func<SceneObject?> find, float end) => new(() =>
-    {
-        target.Value = find();
-        if (target.Value.Exists())
-            owner.Require<MovementAgent>().EndReachedDistance = end;
-        return target.Value.Exists();
-    });
+    private static Check Aim(SceneObject owner, SharedVariable<SceneObject> target, Func<SceneObject?> find, float end) =>
+        new(() =>
+        {
+            target.Value = find();
+            if (target.Value.Exists())
+                owner.Require<MovementAgent>().EndReachedDistance = end;
+            return target.Value.Exists();
+        });
 
     private BehaviourTask Hero(SceneObject owner)
     {

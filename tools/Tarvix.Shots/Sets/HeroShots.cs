@@ -5,7 +5,8 @@ namespace Tarvix.Shots;
 public sealed class HeroShots : ShotSet
 {
     private static readonly GameSetup Grown = Towns.WithBuilding(BuildingType.Crafter, 10).WithBuilding(BuildingType.Shrine, 6)
-        .WithSpells("whetstone", "bark_skin", "hearty_meal").WithHero("warrior_2", 7, "whetstone").WithGems(40).AtWave(9).Undisturbed();
+        .WithSpells("whetstone", "bark_skin", "hearty_meal").WithHero("warrior_2", 7, "whetstone").WithGems(40).AtWave(9)
+        .Undisturbed();
 
     public void Recruiting()
     {

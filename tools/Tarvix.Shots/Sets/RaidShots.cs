@@ -6,7 +6,8 @@ public sealed class RaidShots : ShotSet
 {
     public void Raid()
     {
-        using var game = StartGame(Towns.Army(level: 5).AtWave(9).With(save => save.characters!.RemoveAll(hero => hero.heroId!.EndsWith('2'))));
+        using var game = StartGame(
+            Towns.Army(level: 5).AtWave(9).With(save => save.characters!.RemoveAll(hero => hero.heroId!.EndsWith('2'))));
         var search = After(game, "Raid");
         game.Run(4.5);
         var found = Capture("Found");

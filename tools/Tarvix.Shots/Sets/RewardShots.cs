@@ -9,7 +9,10 @@ public sealed class RewardShots : ShotSet
         using var game = StartGame(Towns.WithCoins(3).WithGems(12480).AtWave(2) with
         {
             Configure = data => data.settings.adsTeaserSettings.startShowingAfterWave = 0,
-            AdjustPlatform = platform => platform with { Store = new Desktop.SandboxStore(Path.Combine(platform.DataFolder, "store")) },
+            AdjustPlatform = platform => platform with
+            {
+                Store = new Desktop.SandboxStore(Path.Combine(platform.DataFolder, "store")),
+            },
         });
         game.RunUntil(() => AdsController.Instance.adTeaser.Owner.ActiveSelf, 300);
         game.Run(4);

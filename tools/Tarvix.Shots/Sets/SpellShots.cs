@@ -6,9 +6,11 @@ public sealed class SpellShots : ShotSet
 {
     public void Screens()
     {
-        using var game = StartGame(Towns.OfEverything().WithSpells("whetstone").With(save => save.availableBuildings[BuildingType.Tower] = 2));
+        using var game =
+            StartGame(Towns.OfEverything().WithSpells("whetstone").With(save => save.availableBuildings[BuildingType.Tower] = 2));
         game.DismissNotices();
-        SaveTiles("village-screens", Open<Temple>(), Open<Library>(), Open<Mill>(), Open<Tower>(), Open<Farm>(), Open<Builder>(), Open<Hole>());
+        SaveTiles("village-screens", Open<Temple>(), Open<Library>(), Open<Mill>(), Open<Tower>(), Open<Farm>(), Open<Builder>(),
+            Open<Hole>());
 
         Moment Open<T>() where T : Building
         {
@@ -21,7 +23,8 @@ public sealed class SpellShots : ShotSet
 
     public void Casting()
     {
-        using var game = StartGame(Towns.WithBuilding(BuildingType.Shrine, 3).WithSpells("whetstone").WithHero("giant_2").WithMana(40));
+        using var game =
+            StartGame(Towns.WithBuilding(BuildingType.Shrine, 3).WithSpells("whetstone").WithHero("giant_2").WithMana(40));
         game.DismissNotices();
         game.Open(game.Heroes[0]);
         After(game, "Spells");

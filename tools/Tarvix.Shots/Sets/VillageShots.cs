@@ -29,7 +29,8 @@ public sealed class VillageShots : ShotSet
             .WithBuilding(BuildingType.Library, 3, new(14, 0, -10)));
         var hole = game.Building<Hole>();
         List<Moment> moments = [];
-        foreach (var effect in new[] { hole.trainingEffectActiveObject, hole.trainingEffectFinishedObject, hole.yellowGlowObject })
+        var effects = new[] { hole.trainingEffectActiveObject, hole.trainingEffectFinishedObject, hole.yellowGlowObject };
+        foreach (var effect in effects)
         {
             effect.SetActive(true);
             game.Run(0.8f);

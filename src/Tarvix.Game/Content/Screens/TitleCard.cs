@@ -7,7 +7,9 @@ public sealed class TitleCard : SceneComponent
 
     private static readonly Sprite Picture = new("title", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720">
-          <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#3f93e6"/><stop offset=".8" stop-color="#c9efff"/></linearGradient>
+          <linearGradient id="sky" x2="0" y2="1">
+            <stop stop-color="#3f93e6"/><stop offset=".8" stop-color="#c9efff"/>
+          </linearGradient>
           <path d="M0 0H1280V720H0Z" fill="url(#sky)"/>
           <g fill="#fff" opacity=".85">
             <path d="M110 210a34 34 0 0 1 30-52a52 52 0 0 1 98-8a38 38 0 0 1 42 60Z"/>

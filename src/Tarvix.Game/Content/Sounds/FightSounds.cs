@@ -55,5 +55,6 @@ public static class FightSounds
 
     public static readonly AudioClip Bite = new("bite", 0.3f, synth => synth.Sequence(Bone, "D4? G3!", 0.14f), peak: 0.4f);
 
-    public static readonly AudioClip Rattle = new("rattle", 0.35f, synth => synth.Sequence(Bone, "A5 F5? B5 G5?", 0.08f), peak: 0.3f);
+    public static readonly AudioClip Rattle =
+        new("rattle", 0.35f, synth => synth.Sequence(Bone, "A5 F5? B5 G5?", 0.08f), peak: 0.3f);
 }

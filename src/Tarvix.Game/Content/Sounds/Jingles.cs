@@ -5,10 +5,12 @@ namespace Tarvix.Game.Content;
 /// <summary>The sounds of the town and the screens, in G like the town's music so that they never clash with it.</summary>
 public static class Jingles
 {
-    private static readonly Instrument Knock = Tom with { Frequency = 420, Sweep = -9, SweepTime = 0.02f, Decay = 0.08f, Layer = Hat };
+    private static readonly Instrument Knock =
+        Tom with { Frequency = 420, Sweep = -9, SweepTime = 0.02f, Decay = 0.08f, Layer = Hat };
     private static readonly Instrument Glitter = Bell with { FmRatio = 2, FmDepth = 0.7f, Decay = 0.7f, Reverb = 0.5f };
-    private static readonly Instrument Swell = new Instrument(Waveform.Noise) { Attack = 0.3f, Release = 0.3f, Volume = 0.25f, Resonance = 2 }
-        .BandPass(500, 5000, 0.5f);
+    private static readonly Instrument Swell =
+        new Instrument(Waveform.Noise) { Attack = 0.3f, Release = 0.3f, Volume = 0.25f, Resonance = 2 }
+            .BandPass(500, 5000, 0.5f);
 
     public static readonly AudioClip Click = new("click", 0.14f, peak: 0.4f, recipe: synth =>
         synth.Play(Marimba with { Decay = 0.1f, Release = 0.06f, Sweep = 5, SweepTime = 0.03f, Reverb = 0 }, 0, 0.05f, 587));

@@ -80,7 +80,8 @@ public static class Music
         synth.Sequence(Strings with { Volume = 0.1f }, Pattern(chords, "{1}+{4}+{2}"), 4, times: 2);
         synth.Sequence(Kick with { Volume = 0.6f }, "x . . x . . x .", times: 16);
         synth.Sequence(Snare with { Volume = 0.3f }, ". . x . . . x . | . . x . . x? x x?", times: 8);
-        var half = synth.Sequence(Marimba with { Volume = 0.4f, Pan = -0.3f }, Pattern(chords, "{2} {4} {3} {2} {4} {3} {2} {3}"));
+        var half =
+            synth.Sequence(Marimba with { Volume = 0.4f, Pan = -0.3f }, Pattern(chords, "{2} {4} {3} {2} {4} {3} {2} {3}"));
         synth.Sequence(Horn with { Volume = 0.45f, Pan = 0.2f }, tune, at: half);
         synth.Sequence(Cymbal, "x", 1, half);
     }

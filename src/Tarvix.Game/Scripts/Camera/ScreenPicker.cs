@@ -49,7 +49,8 @@ public static class ScreenPicker
     {
         var hits = GameCameras.GetInputCamera() is { } camera ? Physics.RaycastAll(camera.ScreenToRay(screenPosition)) : [];
         hits.RemoveAll(static hit => hit.Collider.Owner.GetInParents<Building>() is { } building
-            && TutorialManager.Instance.Exists() && TutorialManager.Instance.ShouldBlockBuildingInteractionForMinerStep(building));
+            && TutorialManager.Instance.Exists()
+            && TutorialManager.Instance.ShouldBlockBuildingInteractionForMinerStep(building));
         return hits;
     }
 

@@ -9,5 +9,6 @@ public static class Current
 
     public static SettingsData Settings => Data.settings;
 
-    public static string Text(string key, params ReadOnlySpan<object?> values) => DataManager.Instance.translations.t(key, values);
+    public static string Text(string key, params ReadOnlySpan<object?> values) =>
+        DataManager.Instance.translations.t(key, values);
 }

@@ -103,14 +103,16 @@ public sealed class ObjectPoolManager : SceneComponent
 
     protected override void OnActivated() => EventManager.RegisterEvent(EventManagerEnum.FIGHT_ENDED, ReturnActiveProjectiles);
 
-    protected override void OnDeactivated() => EventManager.UnregisterEvent(EventManagerEnum.FIGHT_ENDED, ReturnActiveProjectiles);
+    protected override void OnDeactivated() =>
+        EventManager.UnregisterEvent(EventManagerEnum.FIGHT_ENDED, ReturnActiveProjectiles);
 
     protected override void OnFirstFrame() => _prewarmRoutine = StartRoutine(PrewarmPoolGradually());
 
     private static bool IsFree(SceneObject pooled) => !pooled.ActiveInHierarchy && pooled.Parent is null && pooled.Exists();
 
     private IEnumerable<Bullet> ActiveBullets() =>
-        _pooledObjects.ToArray().Where(pooled => pooled.ActiveInHierarchy).Select(pooled => pooled.Get<Bullet>()).OfType<Bullet>();
+        _pooledObjects.ToArray().Where(pooled => pooled.ActiveInHierarchy).Select(pooled => pooled.Get<Bullet>())
+            .OfType<Bullet>();
 
     private IEnumerable<Wait> PrewarmPoolGradually()
     {

@@ -1,6 +1,6 @@
 namespace Tarvix.Game;
 
-/// <summary>Holds the one instance of each screen. A screen that is not wired counts as closed.</summary>
+/// <summary>Holds the one instance of each screen.</summary>
 public sealed class PopupManager : SceneComponent
 {
     public static PopupManager Instance = null!;
@@ -30,6 +30,16 @@ public sealed class PopupManager : SceneComponent
     public UIPopupBattleStart battleStartPopup = null!;
     public UIPopup helpPopup = null!;
 
+    public static bool IsAnyOpen(params ReadOnlySpan<UIPopup> popups)
+    {
+        foreach (var popup in popups)
+        {
+            if (IsPopupOpen(popup))
+                return true;
+        }
+        return false;
+    }
+
     public bool IsAnyPopupOpen() => IsAnyBuildingPopupOpen() || IsAnyNonBuildingPopupOpen();
 
     public bool IsAnyBuildingPopupOpen() => IsAnyOpen(
@@ -44,21 +54,11 @@ public sealed class PopupManager : SceneComponent
 
     public void OpenBuildingPopup(Building building) => PopupFor(building.buildingType)?.Setup(building);
 
-    public void OpenEnemyPopup(EnemyId enemyId) => enemyPopupPopup?.Setup(enemyId);
+    public void OpenEnemyPopup(EnemyId enemyId) => enemyPopupPopup.Setup(enemyId);
 
     protected override void OnCreated() => SceneObjectExtensions.SetupSingleton(this, ref Instance, persist: false);
 
-    private static bool IsPopupOpen(UIPopup? popup) => popup.Exists() && popup.IsOpen;
-
-    private static bool IsAnyOpen(params ReadOnlySpan<UIPopup?> popups)
-    {
-        foreach (var popup in popups)
-        {
-            if (IsPopupOpen(popup))
-                return true;
-        }
-        return false;
-    }
+    private static bool IsPopupOpen(UIPopup popup) => popup.Exists() && popup.IsOpen;
 
     private UIPopupBuilding? PopupFor(BuildingType type) => type switch
     {

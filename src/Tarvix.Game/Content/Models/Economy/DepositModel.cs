@@ -1,6 +1,8 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>A deposit in greys, to be tinted. Its middle is flat for the Miners, and whatever is tall stands behind them.</summary>
+/// <summary>
+/// A deposit in greys, to be tinted. Its middle is flat for the Miners, and whatever is tall stands behind them.
+/// </summary>
 public static class DepositModel
 {
     private static readonly Color Grey = Color.Hex(0xD8D8D8);

@@ -11,7 +11,8 @@ public static class EnemyMeshes
     public sealed record Dragon(Mesh Body, Mesh Head, Mesh RightWing, Mesh LeftWing);
 
     public static readonly Dragon Thief = Drake(Color.Hex(0x2FA3A0), Gold, girth: 1,
-        body => body.Blob(new(0, 1.1f, -0.55f), new(0.75f, 0.7f, 0.75f), LightWood, 6).Cone(new(0, 1.65f, -0.55f), 0.4f, 0.35f, Gold, 5).Glow(0.4f),
+        body => body.Blob(new(0, 1.1f, -0.55f), new(0.75f, 0.7f, 0.75f), LightWood, 6)
+            .Cone(new(0, 1.65f, -0.55f), 0.4f, 0.35f, Gold, 5).Glow(0.4f),
         head => head.Box(new(0, 0.2f, 0.42f), new(1.12f, 0.36f, 0.62f), Ink));
 
     public static readonly Dragon FireDrake = Drake(Color.Hex(0xDB3B2E), Autumn, girth: 0.72f,
@@ -41,7 +42,8 @@ public static class EnemyMeshes
         BoneArm().Rod(Anatomy.Hand, Anatomy.Hand + new Vector3(0, 0.8f, 0.9f), 0.1f, 0.28f, Wood, 4),
         BoneArm());
 
-    private static Dragon Drake(Color hide, Color belly, float girth, Action<MeshBuilder> onBody, Action<MeshBuilder> onHead) => new(
+    private static Dragon Drake(
+        Color hide, Color belly, float girth, Action<MeshBuilder> onBody, Action<MeshBuilder> onHead) => new(
         new MeshBuilder()
             .Ellipsoid(default, new(girth, girth * 0.9f, 1.25f), hide, 6)
             .Ellipsoid(new(0, -0.2f, 0.35f), new(girth * 0.8f, girth * 0.75f, 0.95f), belly, 6)

@@ -9,7 +9,8 @@ public static class EnemyModels
     private const string RightWing = "RightWing", LeftWing = "LeftWing", Jaw = "Jaw", Puff = "Puff";
     private const float Altitude = 2.3f;
 
-    public static readonly EnemyId[] Kinds = [EnemyId.Dragon1, EnemyId.Dragon2, EnemyId.Skull, EnemyId.Skeleton, EnemyId.SkeletonSmall];
+    public static readonly EnemyId[] Kinds =
+        [EnemyId.Dragon1, EnemyId.Dragon2, EnemyId.Skull, EnemyId.Skeleton, EnemyId.SkeletonSmall];
 
     private static readonly ConcurrentDictionary<EnemyId, Sprite> Portraits = [];
 
@@ -29,12 +30,15 @@ public static class EnemyModels
             .RotateX(Head, (0, 0), (0.38f, -40), (Blow, 22, Ease.In), (1, 0))
             .RotateX(Body, (0, 0), (0.38f, -22), (Blow, 12, Ease.In), (1, 0))
             .Shoots(),
-        Flap(new AnimationClip("Collect", 0.5f, loops: true), 1).RotateX(Head, Key.Wave(12, around: 25)).Scale(Body, Key.Wave(0.06f, around: 1.06f)),
-        Flap(new AnimationClip("Escape", 2), 6).MoveY(Body, (0, 0), (2, 30, Ease.In)).RotateX(Body, 0, -45, -45).Scale(Body, 1, 1, 1, 0))
+        Flap(new AnimationClip("Collect", 0.5f, loops: true), 1).RotateX(Head, Key.Wave(12, around: 25))
+            .Scale(Body, Key.Wave(0.06f, around: 1.06f)),
+        Flap(new AnimationClip("Escape", 2), 6).MoveY(Body, (0, 0), (2, 30, Ease.In)).RotateX(Body, 0, -45, -45)
+            .Scale(Body, 1, 1, 1, 0))
         .OnTrigger("DestroyDrain", "Escape")
         .While("Collect", "Collect");
 
-    public static float HeightOf(EnemyId kind) => kind switch { EnemyId.SkeletonSmall => 2.1f, EnemyId.Skeleton => 3.1f, _ => 3.5f };
+    public static float HeightOf(EnemyId kind) =>
+        kind switch { EnemyId.SkeletonSmall => 2.1f, EnemyId.Skeleton => 3.1f, _ => 3.5f };
 
     /// <summary>A model that faces +z, with its <see cref="Animator"/> on its root.</summary>
     public static SceneObject Build(EnemyId kind)
@@ -43,12 +47,16 @@ public static class EnemyModels
         if (kind is EnemyId.Dragon1 or EnemyId.Dragon2)
             AddDragon(model, kind == EnemyId.Dragon1 ? EnemyMeshes.Thief : EnemyMeshes.FireDrake);
         else if (kind == EnemyId.Skull)
-            model.AddChild(Rig, new(0, 1.5f, 0)).AddPart(Head, EnemyMeshes.GreatSkull).AddPart(Jaw, EnemyMeshes.Jaw, new(0, 0.1f, -0.35f));
+            model.AddChild(Rig, new(0, 1.5f, 0)).AddPart(Head, EnemyMeshes.GreatSkull)
+                .AddPart(Jaw, EnemyMeshes.Jaw, new(0, 0.1f, -0.35f));
         else
             model.AddBiped(kind == EnemyId.Skeleton ? EnemyMeshes.Soldier : EnemyMeshes.Bonelet);
 
         model.AddChild(Sparks.Puff(Puff)).LocalPosition = new(0, 1.4f, 0);
-        model.Add(new Animator { Machine = kind switch { EnemyId.Dragon1 or EnemyId.Dragon2 => Dragon, EnemyId.Skull => Skull, _ => Undead } });
+        model.Add(new Animator
+        {
+            Machine = kind switch { EnemyId.Dragon1 or EnemyId.Dragon2 => Dragon, EnemyId.Skull => Skull, _ => Undead },
+        });
         return model;
     }
 

@@ -9,7 +9,8 @@ public static class GiantOutfits
 
     private static Outfit Gentle() => Dress(Color.Hex(0xE8A878), Wood, Ink,
         body => body.Beam(new(-0.6f, 1.3f, 0.45f), new(0.55f, 0.1f, 0.66f), 0.24f, DarkWood),
-        head => head.Beard(Color.Hex(0xC8551E), 0.3f).Scale(0.8f).Blob(new(0, 0.85f, -0.05f), new(0.3f, 0.22f, 0.36f), Color.Hex(0xC8551E)));
+        head => head.Beard(Color.Hex(0xC8551E), 0.3f).Scale(0.8f)
+            .Blob(new(0, 0.85f, -0.05f), new(0.3f, 0.22f, 0.36f), Color.Hex(0xC8551E)));
 
     private static Outfit Mossy() => Dress(Color.Hex(0x93A39A), Pine, Lamplight,
         body => body

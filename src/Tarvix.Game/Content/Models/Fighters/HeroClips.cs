@@ -21,10 +21,11 @@ public static class HeroClips
         .Shoots());
 
     // A beam has no blows, so this attack lasts as long as its switch is on.
-    private static readonly AnimationMachine WhiteMage = Machine(stride: 0.55f, attack: new AnimationClip("Attack", 0.5f, loops: true)
-        .RotateX(RightArm, Key.Wave(4, cycles: 2, around: 28)).MoveZ(RightArm, 0.5f, 0.5f)
-        .RotateX(LeftArm, Key.Wave(8, around: -110))
-        .MoveY(Rig, Key.Wave(0.05f, around: 0.3f)));
+    private static readonly AnimationMachine WhiteMage =
+        Machine(stride: 0.55f, attack: new AnimationClip("Attack", 0.5f, loops: true)
+            .RotateX(RightArm, Key.Wave(4, cycles: 2, around: 28)).MoveZ(RightArm, 0.5f, 0.5f)
+            .RotateX(LeftArm, Key.Wave(8, around: -110))
+            .MoveY(Rig, Key.Wave(0.05f, around: 0.3f)));
 
     public static AnimationMachine Of(CharacterType type) => type switch
     {

@@ -25,7 +25,8 @@ public static class HeroModels
         var outfits = OutfitsOf(type);
         var model = new SceneObject(type.ToString()) { LocalScale = new(type == CharacterType.Giant ? 1.35f : 0.95f) };
         model.AddBiped(outfits[variation]);
-        model.FindDescendant(RightArm)!.AddChild(Muzzle, type == CharacterType.Giant ? new(0.42f, -1.45f, 0.3f) : MageOutfits.StaffTip);
+        model.FindDescendant(RightArm)!.AddChild(
+            Muzzle, type == CharacterType.Giant ? new(0.42f, -1.45f, 0.3f) : MageOutfits.StaffTip);
         model.Add(new Animator { Machine = HeroClips.Of(type) });
         model.Add(new HeroVariations
         {

@@ -19,7 +19,8 @@ public static class MageOutfits
     public static readonly Outfit[] Frost =
     [
         Dress(Purple, Gold, Face(Skin).Hair(Autumn, 0.9f).PointedHat(Purple, Gold, 1.4f), Shard(Wood, FrostColors[0])),
-        Dress(Pine, Straw, Face(Skin).Hair(LightStone).Beard(LightStone, 0.9f).PointedHat(Pine, Pink, 1.8f), Shard(DarkWood, FrostColors[1])),
+        Dress(Pine, Straw, Face(Skin).Hair(LightStone).Beard(LightStone, 0.9f).PointedHat(Pine, Pink, 1.8f),
+            Shard(DarkWood, FrostColors[1])),
         Dress(Color.Hex(0x4F9BEA), White, Face(Color.Hex(0xF7DCCB)).Hair(Color.Hex(0xDDF1FF), 1.5f)
             .Crystal(new(0, 1.2f, 0.45f), 0.14f, 0.8f, Water).Turn(14).Glow(0.6f).Around(7), Shard(Steel, FrostColors[2])),
     ];

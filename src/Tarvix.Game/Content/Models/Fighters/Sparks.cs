@@ -33,21 +33,22 @@ public static class Sparks
         new() { Rate = 45, Lifetime = 0.3f, Speed = 0.8f, StartSize = size, StartColor = color, Glow = 0.4f };
 
     /// <summary>Motes that keep rising around a fighter.</summary>
-    public static SceneObject Rising(string name, Color color, float rate, Sprite? sprite = null) => Hidden(name, new ParticleEmitter
-    {
-        Rate = rate,
-        Lifetime = 1.1f,
-        Shape = EmitterShape.Disc,
-        Radius = 1.3f,
-        Speed = 3.6f,
-        Spread = 5,
-        StartSize = 0.8f,
-        EndSize = 0.3f,
-        StartColor = color,
-        Glow = sprite is null ? 0.4f : 0,
-        Sprite = sprite,
-        UsesWorldSpace = false,
-    });
+    public static SceneObject Rising(string name, Color color, float rate, Sprite? sprite = null) =>
+        Hidden(name, new ParticleEmitter
+        {
+            Rate = rate,
+            Lifetime = 1.1f,
+            Shape = EmitterShape.Disc,
+            Radius = 1.3f,
+            Speed = 3.6f,
+            Spread = 5,
+            StartSize = 0.8f,
+            EndSize = 0.3f,
+            StartColor = color,
+            Glow = sprite is null ? 0.4f : 0,
+            Sprite = sprite,
+            UsesWorldSpace = false,
+        });
 
     private static ParticleEmitter Smoke(Color color, float size) => new()
     {

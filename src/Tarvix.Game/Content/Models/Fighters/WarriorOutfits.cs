@@ -38,13 +38,16 @@ public static class WarriorOutfits
             .Box(new(0, 0.8f, 0.1f), new(1.48f, 0.16f, 1.3f), Gold)
             .Ellipsoid(new(0, 1.55f, -0.2f), new(0.17f, 0.48f, 0.8f), Red).Build(),
         Arm(Steel, Iron).Dome(new(0.05f, -0.05f, 0), 0.44f, 0.4f, Gold, 6).Sword(2, 0.46f, Gold).Build(),
-        Arm(Steel, Iron).Dome(new(-0.05f, -0.05f, 0), 0.44f, 0.4f, Gold, 6).Group(Hand + new Vector3(-0.2f, 0, 0.3f), shield => shield
+        Arm(Steel, Iron).Dome(new(-0.05f, -0.05f, 0), 0.44f, 0.4f, Gold, 6)
+        .Group(Hand + new Vector3(-0.2f, 0, 0.3f), shield => shield
             .Extrude(default, 0.14f, Gold, new(-0.62f, 0.85f), new(0.62f, 0.85f), new(0.62f, 0), new(0, -0.7f), new(-0.62f, 0))
-            .Extrude(default, 0.2f, Blue, new(-0.46f, 0.7f), new(0.46f, 0.7f), new(0.46f, 0.05f), new(0, -0.48f), new(-0.46f, 0.05f))
+            .Extrude(default, 0.2f, Blue,
+                new(-0.46f, 0.7f), new(0.46f, 0.7f), new(0.46f, 0.05f), new(0, -0.48f), new(-0.46f, 0.05f))
             .Sphere(new(0, 0.2f, 0.08f), 0.2f, Gold, 4)).Turn(y: -35).Build(),
         Leg(Iron, Steel));
 
-    private static MeshBuilder Sword(this MeshBuilder arm, float length, float width, Color hilt) => arm.Group(Hand, sword => sword
-        .Box(new(0, 0.22f, 0), new(0.7f, 0.14f, 0.22f), hilt)
-        .Crystal(new(0, 0.3f, 0), width / 2, length, Steel.Lighter(0.4f), 4).Glow(0.25f)).Turn(30, 55);
+    private static MeshBuilder Sword(this MeshBuilder arm, float length, float width, Color hilt) =>
+        arm.Group(Hand, sword => sword
+            .Box(new(0, 0.22f, 0), new(0.7f, 0.14f, 0.22f), hilt)
+            .Crystal(new(0, 0.3f, 0), width / 2, length, Steel.Lighter(0.4f), 4).Glow(0.25f)).Turn(30, 55);
 }

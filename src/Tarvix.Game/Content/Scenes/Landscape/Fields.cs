@@ -1,6 +1,8 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>Noise and distances over the ground plane, where a point is (x, z). A distance is negative inside its shape.</summary>
+/// <summary>
+/// Noise and distances over the ground plane, where a point is (x, z). A distance is negative inside its shape.
+/// </summary>
 internal static class Fields
 {
     /// <summary>From 0 to 1, always the same for the same cell.</summary>

@@ -9,14 +9,23 @@ public static class EncyclopediaScreen
         {
             unitStats = StatRows.Of(StatRows.Combat),
             unitStatsTemplate = StatRows.Template(),
-            enemyModels = [.. EnemyModels.Kinds.Select(kind => new EnemyPopupModel { enemyId = kind, modelObject = EnemyModels.Build(kind) })],
+            enemyModels =
+            [
+                .. EnemyModels.Kinds.Select(
+                    kind => new EnemyPopupModel { enemyId = kind, modelObject = EnemyModels.Build(kind) }),
+            ],
         };
-        var stage = Rarities.Stage(out popup.rarity, StatRows.Turntable(280, 270, popup.enemyModels.Select(row => row.modelObject!)));
+        var stage =
+            Rarities.Stage(out popup.rarity, StatRows.Turntable(280, 270, popup.enemyModels.Select(row => row.modelObject!)));
         stage.Height = 270;
         var figure = new Column
         {
             Width = 280,
-            Children = [stage, StatRows.Experience(out popup.textLevel, out popup.fillXP, out popup.textXP).Into(out popup.infoTop)],
+            Children =
+            [
+                stage,
+                StatRows.Experience(out popup.textLevel, out popup.fillXP, out popup.textXP).Into(out popup.infoTop),
+            ],
         };
         var kills = new Row
         {

@@ -34,7 +34,13 @@ public static class Parade
             Children =
             [
                 new Image(PanelStyle.Flat(Palette.Grass, 100)) { Anchor = Anchor.Bottom, Width = 124, Height = 28, Margin = 26 },
-                new Figure(Width, 220, model) { Anchor = Anchor.Bottom, Margin = new Insets(Bottom: 20), ViewHeight = 5.6f, GroundLevel = 0.09f },
+                new Figure(Width, 220, model)
+                {
+                    Anchor = Anchor.Bottom,
+                    Margin = new Insets(Bottom: 20),
+                    ViewHeight = 5.6f,
+                    GroundLevel = 0.09f,
+                },
                 hero.textName,
                 Experience(hero.infoXP),
             ],

@@ -14,7 +14,8 @@ public static class RaidScreen
             .MoveX(Own, (0, -Offstage), (0.35f, 0, Ease.Out)).MoveX(Other, (0, Offstage), (0.35f, 0, Ease.Out))
             .Value(ScreenFrame.Shade, Widget.Fade, 0, 1, 1).Scale(Versus, 0, 0, 1)
             .Event<UIPopup>(0.4f, "Shown", popup => popup.Shown()),
-        new AnimationClip("Searching", 1.2f, loops: true).MoveX(Spyglass, Key.Wave(46)).MoveY(Spyglass, Key.Wave(18, phase: 0.25f)),
+        new AnimationClip("Searching", 1.2f, loops: true).MoveX(Spyglass, Key.Wave(46))
+            .MoveY(Spyglass, Key.Wave(18, phase: 0.25f)),
         Revealed(new AnimationClip("Found", 0.4f)).Show(Attack)
             .Scale(Other, 1, 1.07f, 1).Scale(Versus, 1, 1.5f, 1).Scale(Attack, (0, 0.4f), (0.3f, 1, Ease.Overshoot)),
         Revealed(new AnimationClip("Close", UIPopupBattleStart.CloseAnimationDuration)).Hide(Controls)
@@ -59,26 +60,33 @@ public static class RaidScreen
             Children =
             [
                 Kit.Button("pvp.leave", Theme.Orange, popup.Hide),
-                new Stack { Name = Attack, Active = false, Children = [Kit.Button("pvp.attack", Theme.Green, popup.Fight, Icons.Fight)] },
+                new Stack
+                {
+                    Name = Attack,
+                    Active = false,
+                    Children = [Kit.Button("pvp.attack", Theme.Green, popup.Fight, Icons.Fight)],
+                },
             ],
         };
 
-        ScreenFrame.Around(popup, new Column { Gap = 26, Children = [teams, new Stack { Height = 64, Children = [controls] }] }, motion: Matching);
+        ScreenFrame.Around(popup, new Column { Gap = 26, Children = [teams, new Stack { Height = 64, Children = [controls] }] },
+            motion: Matching);
         popup.animator = popup.Owner.Require<Animator>();
         return popup;
     }
 
     private static AnimationClip Revealed(AnimationClip clip) => clip.Hide(Search).Show(Rival);
 
-    private static Panel Banner(string name, PanelStyle style, params Widget[] content) => new(style with { Radius = 28, Shadow = 8 })
-    {
-        Name = name,
-        Width = TeamWidth,
-        Height = TeamHeight,
-        Flow = Flow.Stack,
-        Padding = 18,
-        Children = content,
-    };
+    private static Panel Banner(string name, PanelStyle style, params Widget[] content) =>
+        new(style with { Radius = 28, Shadow = 8 })
+        {
+            Name = name,
+            Width = TeamWidth,
+            Height = TeamHeight,
+            Flow = Flow.Stack,
+            Padding = 18,
+            Children = content,
+        };
 
     private static Column Team(out Label name, out Label rating, out SceneObject members) => new()
     {
@@ -98,9 +106,13 @@ public static class RaidScreen
 
     private static UIUnitShowcaseSmall Member()
     {
-        var member = new UIUnitShowcaseSmall { textLevel = new Label("", Theme.Tag with { Size = 15 }) { Margin = new Insets(Top: 3) } };
+        var member = new UIUnitShowcaseSmall
+        {
+            textLevel = new Label("", Theme.Tag with { Size = 15 }) { Margin = new Insets(Top: 3) },
+        };
         var card = Kit.Picture(null, 86, out member.icon).With(member);
-        card.Add(new Stack { Anchor = Anchor.BottomRight, Margin = -6, Children = [new Image(Icons.Star, 38), member.textLevel] });
+        card.Add(
+            new Stack { Anchor = Anchor.BottomRight, Margin = -6, Children = [new Image(Icons.Star, 38), member.textLevel] });
         return member;
     }
 }

@@ -3,7 +3,8 @@ namespace Tarvix.Game.Content;
 /// <summary>The screens that end a fight. Neither can be closed but by its buttons.</summary>
 public static class ResultScreens
 {
-    private static readonly PanelStyle Sky = new(Color.Hex(0x7CC4F5), Color.Hex(0xDDF3FF), Theme.Well.Outline) { OutlineWidth = 2 };
+    private static readonly PanelStyle Sky =
+        new(Color.Hex(0x7CC4F5), Color.Hex(0xDDF3FF), Theme.Well.Outline) { OutlineWidth = 2 };
     private static readonly PanelStyle Meadow = PanelStyle.Flat(Color.Hex(0xA9DE78), 16);
 
     public static UIPopupBattleFinish Won()
@@ -13,7 +14,10 @@ public static class ResultScreens
             coinRewardCell = Reward(),
             manaRewardCell = Reward(),
             hardRewardCell = Reward(),
-            showcaseUnits = [.. HeroModels.Types.Select(type => new ShowcaseUnits { characterType = type, showcaseUnit = Parade.Hero(type) })],
+            showcaseUnits =
+            [
+                .. HeroModels.Types.Select(type => new ShowcaseUnits { characterType = type, showcaseUnit = Parade.Hero(type) }),
+            ],
         };
         var title = Kit.Text("battle_finish.title");
         popup.headerTranslator = title.Owner.Require<Translator>();

@@ -23,14 +23,16 @@ public static class VillageScreens
         };
         popup.upgradeButton = Kit.Button("building.5.convert", Theme.Green, popup.CreateHardResource, Icons.Gem);
         return BuildingScreen.Around(
-            popup, Theme.Teal, BuildingScreen.Picture(), [BuildingScreen.Description(out popup.descText), recipe], popup.upgradeButton);
+            popup, Theme.Teal, BuildingScreen.Picture(), [BuildingScreen.Description(out popup.descText), recipe],
+            popup.upgradeButton);
     }
 
     public static UIPopupTower Tower()
     {
         var popup = new UIPopupTower { unitStats = StatRows.Of(StatRows.Combat), unitStatsTemplate = StatRows.Template() };
         popup.hireButton = Kit.Button(popup.buttonHireText = new Label("", Theme.Title), Theme.Green, popup.Upgrade);
-        popup.hireButton.Add(Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.Title)));
+        popup.hireButton.Add(
+            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.Title)));
         return BuildingScreen.Around(popup, Theme.Red, 900,
             new Row
             {
@@ -41,13 +43,18 @@ public static class VillageScreens
                     new Column
                     {
                         Grow = 1,
-                        Children = [BuildingScreen.Description(out popup.unitDescText), new Column { Gap = 6 }.Into(out popup.statsContainer)],
+                        Children =
+                        [
+                            BuildingScreen.Description(out popup.unitDescText),
+                            new Column { Gap = 6 }.Into(out popup.statsContainer),
+                        ],
                     },
                 ],
             },
             WorkSection.Build(popup, BuildingScreen.Buttons(popup,
                 new Stack { Children = [popup.hireButton] }.Into(out popup.buttonDeployObject),
-                BuildingScreen.Note(Icons.Trophy, popup.requirementsText = new Label("", Theme.Heading)).Into(out popup.requirementsObject))));
+                BuildingScreen.Note(Icons.Trophy, popup.requirementsText = new Label("", Theme.Heading))
+                    .Into(out popup.requirementsObject))));
     }
 
     public static UIPopupBuilder Builder()

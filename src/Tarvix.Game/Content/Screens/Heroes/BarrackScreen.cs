@@ -12,7 +12,10 @@ public static class BarrackScreen
         popup.buttonAds = Kit.AdButton(Kit.Text("building.3.reroll", Theme.ButtonText), popup.OnRefreshClick);
 
         return BuildingScreen.Around(popup, Theme.Red, 800,
-            new Stack { Children = [offers, new Stack { Children = [everyoneIsHere] }.With(new ShownWhenEmpty(offers, everyoneIsHere))] },
+            new Stack
+            {
+                Children = [offers, new Stack { Children = [everyoneIsHere] }.With(new ShownWhenEmpty(offers, everyoneIsHere))],
+            },
             WorkSection.Build(popup, BuildingScreen.Buttons(popup, countdown, popup.buttonAds)));
     }
 

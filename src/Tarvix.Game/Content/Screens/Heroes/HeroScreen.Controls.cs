@@ -5,7 +5,11 @@ public static partial class HeroScreen
     private static Row PageTabs(UIPopupHole popup)
     {
         (string Key, Action Show)[] pages =
-            [("unit.tab_info", popup.ShowInfo), ("unit.tab_spells", popup.ShowSpells), ("unit.tab_equipped", popup.ShowEqupiedSpells)];
+            [
+                ("unit.tab_info", popup.ShowInfo),
+                ("unit.tab_spells", popup.ShowSpells),
+                ("unit.tab_equipped", popup.ShowEqupiedSpells),
+            ];
         var tabs = new Row { Gap = 8 }.Into(out popup.infoSpellToggleWrapperObject);
         foreach (var (key, show) in pages)
         {
@@ -35,7 +39,8 @@ public static partial class HeroScreen
     private static Row Actions(UIPopupHole popup)
     {
         popup.hireButton = Kit.Button(popup.buttonHireText = new Label("", Theme.Title), Theme.Green, popup.BuildUnit);
-        popup.hireButton.Add(Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.ButtonText)));
+        popup.hireButton.Add(
+            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.ButtonText)));
         popup.tutorialPointer = Hands.On(popup.hireButton);
 
         var requirement = BuildingScreen.Note(Icons.Lock, popup.requirementsText = new Label("", Theme.Heading))
@@ -44,7 +49,8 @@ public static partial class HeroScreen
         // Training by an ad has no price to show.
         popup.trainButton = Kit.AdButton(Kit.Text("unit.train_by_ad", Theme.ButtonText), popup.ShowAd);
         Kit.Amount(out popup.trainPriceImage, out popup.trainPriceText);
-        var forGems = Kit.PriceButton("unit.train", Theme.Green, popup.TrainUnit, Kit.Amount(Icons.Gem, out popup.textCostHard, Theme.ButtonText));
+        var forGems = Kit.PriceButton(
+            "unit.train", Theme.Green, popup.TrainUnit, Kit.Amount(Icons.Gem, out popup.textCostHard, Theme.ButtonText));
         var training = new Row
         {
             Grow = 1,

@@ -32,7 +32,8 @@ public static partial class HeroScreen
             [
                 Info(popup).Into(out popup.contentInfoObject),
                 SpellCells.List(out popup.spellsCellsContainer, spells).Into(out popup.contentSpellsObject),
-                SpellCells.List(out popup.spellsCellsCastedContainer, Kit.Paragraph("spells.none_equipped", Theme.Body with { Color = Theme.SoftInk }))
+                SpellCells.List(out popup.spellsCellsCastedContainer,
+                    Kit.Paragraph("spells.none_equipped", Theme.Body with { Color = Theme.SoftInk }))
                     .Into(out popup.contentEquipedSpellsObject),
             ],
         };
@@ -63,7 +64,11 @@ public static partial class HeroScreen
         {
             Width = FigureWidth,
             Gap = 4,
-            Children = [stage, StatRows.Experience(out popup.textLevel, out popup.fillXP, out popup.textXP).Into(out popup.infoTop)],
+            Children =
+            [
+                stage,
+                StatRows.Experience(out popup.textLevel, out popup.fillXP, out popup.textXP).Into(out popup.infoTop),
+            ],
         };
     }
 

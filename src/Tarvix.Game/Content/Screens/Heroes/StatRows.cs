@@ -45,7 +45,14 @@ public static class StatRows
         Gap = Theme.SmallGap,
         Children =
         [
-            new Stack { Children = [new Image(Icons.Star, 54), level = new Label("", Theme.Tag with { Size = 18 }) { Margin = new Insets(Top: 5) }] },
+            new Stack
+            {
+                Children =
+                [
+                    new Image(Icons.Star, 54),
+                    level = new Label("", Theme.Tag with { Size = 18 }) { Margin = new Insets(Top: 5) },
+                ],
+            },
             new Stack
             {
                 Grow = 1,
@@ -54,7 +61,12 @@ public static class StatRows
                 [
                     // Shows at the last level, where the bar is hidden.
                     new Panel(Theme.Gold with { Radius = 100, Shadow = 0 }) { Margin = 1 },
-                    new Panel(Theme.Track) { Flow = Flow.Stack, Padding = 1, Children = [fill = new Image(Theme.Teal with { Shadow = 0 })] },
+                    new Panel(Theme.Track)
+                    {
+                        Flow = Flow.Stack,
+                        Padding = 1,
+                        Children = [fill = new Image(Theme.Teal with { Shadow = 0 })],
+                    },
                     text = new Label("", Theme.Tag),
                 ],
             },

@@ -16,7 +16,11 @@ public static class UnitInfoScreen
                 new Panel(Theme.Track)
                 {
                     Grow = 1, Height = 26, Flow = Flow.Stack, Padding = 1,
-                    Children = [popup.progressXP = new Image(Theme.Teal with { Shadow = 0 }), popup.characterXP = new Label("", Theme.Tag)],
+                    Children =
+                    [
+                        popup.progressXP = new Image(Theme.Teal with { Shadow = 0 }),
+                        popup.characterXP = new Label("", Theme.Tag),
+                    ],
                 },
             ],
         });
@@ -25,7 +29,11 @@ public static class UnitInfoScreen
 
         return ScreenFrame.Around(popup, new Dialog(popup.characterName = new Label(), Theme.Blue, popup.Close)
         {
-            Children = [new Row { AlignChildren = Align.Start, Children = [stats, Spells(popup)] }, popup.uiInfoSpell.Owner.Require<Widget>()],
+            Children =
+            [
+                new Row { AlignChildren = Align.Start, Children = [stats, Spells(popup)] },
+                popup.uiInfoSpell.Owner.Require<Widget>(),
+            ],
         });
     }
 
@@ -39,10 +47,14 @@ public static class UnitInfoScreen
             cellSpellListTemplate = new UICellSpellList { name = new Label() },
             cellSpellProgressTemplate = new UICellSpellProgress { nameText = new Label() },
         };
-        var (choice, owned, cast) = (special.cellSpellToggleTemplate, special.cellSpellListTemplate, special.cellSpellProgressTemplate);
+        var (choice, owned, cast) =
+            (special.cellSpellToggleTemplate, special.cellSpellListTemplate, special.cellSpellProgressTemplate);
         new Toggle { Changed = _ => choice.OnToggleClick(), Children = [choice.name] }.With(choice);
         new Button(Theme.Card, owned.OnSpellClick) { Children = [owned.name] }.With(owned);
-        new Button(Theme.Well, cast.OnSpellClick) { Children = [cast.nameText, Kit.Amount(out cast.icon, out cast.castProcessText)] }.With(cast);
+        new Button(Theme.Well, cast.OnSpellClick)
+        {
+            Children = [cast.nameText, Kit.Amount(out cast.icon, out cast.castProcessText)],
+        }.With(cast);
 
         var choices = new Column
         {

@@ -3,7 +3,8 @@ namespace Tarvix.Game.Content;
 /// <summary>The gem packs, from the smallest to the largest.</summary>
 public static class ShopScreen
 {
-    private static readonly PanelStyle Velvet = new(Color.Hex(0x6B4BC4), Color.Hex(0xB596F5), Color.Hex(0x43288C)) { OutlineWidth = 2 };
+    private static readonly PanelStyle Velvet =
+        new(Color.Hex(0x6B4BC4), Color.Hex(0xB596F5), Color.Hex(0x43288C)) { OutlineWidth = 2 };
 
     public static UIPopupShop Build()
     {
@@ -29,7 +30,12 @@ public static class ShopScreen
             Children =
             [
                 pack.packText = new Label("", Theme.Body with { Size = 17 }) { Height = 26 },
-                new Panel(Velvet) { AlignChildren = Align.Center, Padding = (4, 14), Children = [pack.icon = new Image(null, 132)] },
+                new Panel(Velvet)
+                {
+                    AlignChildren = Align.Center,
+                    Padding = (4, 14),
+                    Children = [pack.icon = new Image(null, 132)],
+                },
                 Kit.Amount(Icons.Gem, out pack.amountText, Theme.Heading with { Size = 28 }),
                 new Panel(Theme.Green) { Height = 54, Justify = Align.Center, Padding = 0, Children = [pack.priceText] },
             ],

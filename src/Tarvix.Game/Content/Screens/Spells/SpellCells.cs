@@ -10,7 +10,11 @@ public static class SpellCells
         var heading = new Row
         {
             Gap = 8,
-            Children = [cell.name = new Label("", Theme.Heading with { Size = 20 }), cell.levelText = new Label("", Theme.Caption)],
+            Children =
+            [
+                cell.name = new Label("", Theme.Heading with { Size = 20 }),
+                cell.levelText = new Label("", Theme.Caption),
+            ],
         };
         var castPrice = Kit.Amount(out cell.castPriceIcon, out cell.castPrice, Theme.Caption);
         cell.button = new Button(Theme.Green, cell.OnCellClick)
@@ -38,7 +42,8 @@ public static class SpellCells
                     Gap = 0,
                     Children = [heading, cell.description = new Label("", Theme.Caption) { Wrap = true, Align = Align.Start }],
                 },
-                new Column { Gap = 0, Children = [Kit.Text("spells.cast_price", Theme.Caption), castPrice] }.Into(out cell.castPriceObject),
+                new Column { Gap = 0, Children = [Kit.Text("spells.cast_price", Theme.Caption), castPrice] }
+                    .Into(out cell.castPriceObject),
                 cell.stateText = new Label("", Theme.Body with { Color = Theme.Good }),
                 new Stack { Children = [cell.button] }.Into(out cell.buttonObject),
             ],

@@ -31,7 +31,8 @@ public static class SpellScreens
             Height = ListHeight,
             Children =
             [
-                SpellCells.List(out popup.researchCellsContainer, Kit.Paragraph("spells.all_researched", Quiet)).Into(out popup.contentResearch),
+                SpellCells.List(out popup.researchCellsContainer, Kit.Paragraph("spells.all_researched", Quiet))
+                    .Into(out popup.contentResearch),
                 SpellCells.List(out popup.spellsCellsContainer, popup.researchSpellsText).Into(out popup.contentSpells),
             ],
         };

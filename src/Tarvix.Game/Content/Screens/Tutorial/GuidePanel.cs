@@ -30,7 +30,11 @@ public static class GuidePanel
             [
                 panel.description = new Label("", Theme.Body with { Size = 20 }) { Wrap = true, Align = Align.Start, Grow = 1 },
                 new Stack { Children = [finish] }.Into(out panel.buttonFinish),
-                panel.characterFace = new Image(Mayor, FaceSize) { Anchor = Anchor.BottomLeft, Margin = new Insets(Left: -34, Bottom: -4) }
+                panel.characterFace = new Image(Mayor, FaceSize)
+                {
+                    Anchor = Anchor.BottomLeft,
+                    Margin = new Insets(Left: -34, Bottom: -4),
+                }
                     .With(new Animator { Machine = Talking, UsesRealTime = true }),
             ],
         }.With(HudMotion.PopIn()).Into(out panel.descriptionObject);
@@ -47,7 +51,8 @@ public static class GuidePanel
             .Cylinder(new(0, 1.24f, 0), 1, 0.1f, Palette.Ink, 10)
             .Frustum(new(0, 1.3f, 0), 0.6f, 0.68f, 0.75f, Palette.Ink, 10)
             .Cylinder(new(0, 1.34f, 0), 0.65f, 0.22f, Palette.Red, 10);
-        var body = Anatomy.Tunic(Palette.Blue, Palette.Gold).Beam(new(-0.5f, 1.1f, 0.45f), new(0.5f, 0.2f, 0.45f), 0.2f, Palette.Red);
+        var body = Anatomy.Tunic(Palette.Blue, Palette.Gold)
+            .Beam(new(-0.5f, 1.1f, 0.45f), new(0.5f, 0.2f, 0.45f), 0.2f, Palette.Red);
         var arm = Anatomy.Arm(Palette.Blue, Palette.Skin).Build();
         var model = new SceneObject("Mayor");
         model.AddBiped(new Outfit(body.Build(), head.Build(), arm, arm, Anatomy.Leg(Palette.Ink, Palette.Ink)));

@@ -1,6 +1,8 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>Puts the hand on a control that stands in the tutorial's way, such as a notice's button, while it can be pressed.</summary>
+/// <summary>
+/// Puts the hand on a control that stands in the tutorial's way, such as a notice's button, while it can be pressed.
+/// </summary>
 public sealed class GuidedControl : SceneComponent
 {
     public TutorialPointer pointer = null!;

@@ -9,7 +9,8 @@ public static class Hands
     // The fingertip is the middle of the picture, so the hand scales and turns about it.
     private static readonly Sprite Pointing = new("hand", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-64 -64 128 128">
-          <g transform="rotate(-28) scale(.92)" stroke="#4a2c17" stroke-width="3.2" stroke-linejoin="round" stroke-linecap="round">
+          <g transform="rotate(-28) scale(.92)"
+             stroke="#4a2c17" stroke-width="3.2" stroke-linejoin="round" stroke-linecap="round">
             <path d="M-6 4a6 6 0 0 1 12 0v17a5 5 0 0 1 10 2a5 5 0 0 1 9 3a4.500 4.500 0 0 1 8 3v10q0 9-6 14h-26q-5-3-9-9l-9-12
                      q-3-6 3-7q4 0 8 7z" fill="#fff"/>
             <path d="M6 21v9M16 23v8M25 26v6" fill="none" stroke-width="2.200"/>

@@ -36,7 +36,13 @@ public static class PowerupRing
         var canvas = Overheads.AddCanvas(hero, "Powerup", height);
         canvas.Clickable = true;
         var ring = canvas.Owner.Add(new Powerup { animator = canvas.Owner.Add(new Animator { Machine = Machine }) });
-        var halo = new Image(Icons.Rays, 2.2f * Size) { Name = Halo, Active = false, Anchor = Anchor.Center, Tint = Theme.Highlight };
+        var halo = new Image(Icons.Rays, 2.2f * Size)
+        {
+            Name = Halo,
+            Active = false,
+            Anchor = Anchor.Center,
+            Tint = Theme.Highlight,
+        };
         canvas.Add(new Stack { Children = [halo] }.Into(out ring.glow));
         canvas.Add(new Button(Disc, ring.ActivatePowerup)
         {

@@ -7,7 +7,8 @@ public static class ProjectileTemplates
 
     private static readonly Color[] RockColors = [Palette.Stone, Color.Hex(0x6E9A58), Color.Hex(0xE8601F)];
     private static readonly Mesh Boulder = new MeshBuilder().Blob(default, new(0.55f), Color.White, 6, 0.2f).Build();
-    private static readonly Mesh Shard = new MeshBuilder().Crystal(new(0, 0, -0.6f), 0.26f, 1.3f, Color.White).Turn(90).Glow(0.7f).Build();
+    private static readonly Mesh Shard =
+        new MeshBuilder().Crystal(new(0, 0, -0.6f), 0.26f, 1.3f, Color.White).Turn(90).Glow(0.7f).Build();
     private static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.4f, Color.White, 6).Glow().Build();
 
     private static readonly Mesh Arrow = new MeshBuilder()
@@ -63,7 +64,15 @@ public static class ProjectileTemplates
     public static ResourceCollecting Loot()
     {
         var loot = Root("Loot");
-        loot.Add(new ParticleEmitter { Rate = 24, Lifetime = 0.4f, Radius = 0.6f, StartSize = 1.2f, EndSize = 0.6f, Sprite = Icons.Coin });
+        loot.Add(new ParticleEmitter
+        {
+            Rate = 24,
+            Lifetime = 0.4f,
+            Radius = 0.6f,
+            StartSize = 1.2f,
+            EndSize = 0.6f,
+            Sprite = Icons.Coin,
+        });
         return loot.Add<ResourceCollecting>();
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>Rivals are copies of the player's own templates. This marks them in red, at their feet and over their heads.</summary>
+/// <summary>
+/// Rivals are copies of the player's own templates. This marks them in red, at their feet and over their heads.
+/// </summary>
 public sealed class RivalColors : SceneComponent
 {
     public Character hero = null!;

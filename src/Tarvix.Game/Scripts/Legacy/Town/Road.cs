@@ -70,5 +70,6 @@ public sealed class Road : SceneComponent
         Setup(null, null);
     }
 
-    protected override void OnCreated() => (_splineShape, _pathRequester) = (Owner.Require<SplineShape>(), Owner.Require<PathRequester>());
+    protected override void OnCreated() =>
+        (_splineShape, _pathRequester) = (Owner.Require<SplineShape>(), Owner.Require<PathRequester>());
 }

@@ -50,9 +50,9 @@ public sealed class UICellUnit : SceneComponent
     public void OnInfoClick()
     {
         if (character.Exists())
-            PopupManager.Instance.unitPopup?.Setup(character);
+            PopupManager.Instance.unitPopup.Setup(character);
         else if (barrackUnit is not null)
-            PopupManager.Instance.unitPopup?.Setup(barrackUnit);
+            PopupManager.Instance.unitPopup.Setup(barrackUnit);
     }
 
     protected override void OnActivated() => ShowProgress();

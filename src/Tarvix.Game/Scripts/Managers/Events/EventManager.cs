@@ -54,7 +54,8 @@ public static class EventManager
     }
 
     // In the remaining forms K only tags the list.
-    public static void RegisterEvent<K>(EventManagerEnum eventName, EventCallback listener) => Add(eventName, typeof(K), listener);
+    public static void RegisterEvent<K>(EventManagerEnum eventName, EventCallback listener) =>
+        Add(eventName, typeof(K), listener);
 
     public static void UnregisterEvent<K>(EventManagerEnum eventName, EventCallback listener) =>
         Remove(eventName, typeof(K), listener);

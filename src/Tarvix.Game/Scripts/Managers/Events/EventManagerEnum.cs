@@ -1,6 +1,8 @@
 namespace Tarvix.Game;
 
-/// <summary>The events of the bus. The ad events carry an <see cref="AdType"/> and stand in the order of <see cref="AdState"/>.</summary>
+/// <summary>
+/// The events of the bus. The ad events carry an <see cref="AdType"/> and stand in the order of <see cref="AdState"/>.
+/// </summary>
 public enum EventManagerEnum
 {
     LANGUAGE_CHANGED,

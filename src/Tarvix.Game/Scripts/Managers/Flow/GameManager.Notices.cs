@@ -2,10 +2,10 @@ namespace Tarvix.Game;
 
 public sealed partial class GameManager
 {
-    public UIPreviewCast? previewCast;
-    public UIPreviewResearch? previewResearch;
-    public UISkillUnlocked? skillUnlocked;
-    public UIItemUnlocked? itemUnlocked;
+    public UIPreviewCast previewCast = null!;
+    public UIPreviewResearch previewResearch = null!;
+    public UISkillUnlocked skillUnlocked = null!;
+    public UIItemUnlocked itemUnlocked = null!;
 
     private readonly Queue<TownProgressNotification> _townProgressNotifications = [];
     private bool _townProgressNotificationsLockedForFight;
@@ -56,10 +56,7 @@ public sealed partial class GameManager
 
     private static string GetSkillUnlockedText(CharacterSpec skill) => UISkillUnlocked.GetSkillText(skill);
 
-    private static bool IsOpen(UIPopup? popup) => popup.Exists() && popup.IsOpen;
-
-    private bool IsTownProgressPopupOpen() =>
-        IsOpen(previewCast) || IsOpen(previewResearch) || IsOpen(skillUnlocked) || IsOpen(itemUnlocked);
+    private bool IsTownProgressPopupOpen() => PopupManager.IsAnyOpen(previewCast, previewResearch, skillUnlocked, itemUnlocked);
 
     private void EnqueueTownProgressNotification(TownProgressNotification notification)
     {
@@ -92,11 +89,11 @@ public sealed partial class GameManager
         var (type, text, icon, secondaryText, secondaryIcon) = notification;
         switch (type)
         {
-            case TownProgressNotificationType.BuildingUnlocked: itemUnlocked?.SetupBuilding(text, icon); break;
-            case TownProgressNotificationType.UnitUnlocked: itemUnlocked?.SetupUnit(text, icon); break;
-            case TownProgressNotificationType.ResearchCompleted: previewResearch?.Setup(text, icon); break;
-            case TownProgressNotificationType.CastCompleted: previewCast?.Setup(text, icon, secondaryText, secondaryIcon); break;
-            case TownProgressNotificationType.SkillUnlocked: skillUnlocked?.Setup(text, secondaryText, icon); break;
+            case TownProgressNotificationType.BuildingUnlocked: itemUnlocked.SetupBuilding(text, icon); break;
+            case TownProgressNotificationType.UnitUnlocked: itemUnlocked.SetupUnit(text, icon); break;
+            case TownProgressNotificationType.ResearchCompleted: previewResearch.Setup(text, icon); break;
+            case TownProgressNotificationType.CastCompleted: previewCast.Setup(text, icon, secondaryText, secondaryIcon); break;
+            case TownProgressNotificationType.SkillUnlocked: skillUnlocked.Setup(text, secondaryText, icon); break;
         }
     }
 

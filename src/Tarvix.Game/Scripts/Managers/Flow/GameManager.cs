@@ -65,7 +65,7 @@ public sealed partial class GameManager : SceneComponent
         const int NotAsked = 0, LikesGame = 1;
         yield return Wait.Seconds(RatePromptDelay);
         var popups = PopupManager.Instance;
-        if (Current.Save.rateLikeGame == LikesGame && popups.ratePopup.Exists())
+        if (Current.Save.rateLikeGame == LikesGame)
             popups.ratePopup.Show(null);
         else if (Current.Save.rateLikeGame == NotAsked)
             popups.enjoyingPopup.Show(null);

@@ -51,7 +51,8 @@ public sealed partial class AdsController : SceneComponent
     }
 
     private void Listen(
-        Action<EventManagerEnum, EventManager.EventCallback> plain, Action<EventManagerEnum, EventManager.EventCallback<AdType>> ads)
+        Action<EventManagerEnum, EventManager.EventCallback> plain,
+        Action<EventManagerEnum, EventManager.EventCallback<AdType>> ads)
     {
         plain(EventManagerEnum.DATA_LOADED, ResetHiddenTimer);
         plain(EventManagerEnum.RESOURCES_CHANGED, OnResourcesChanged);
@@ -147,5 +148,6 @@ public sealed partial class AdsController : SceneComponent
         (_visible, _waitingForAdReward, _currentRewardType, _currentRewardAmount) = (false, false, AdTeaserRewardType.None, 0);
     }
 
-    private void ScheduleHiddenDelay() => _nextShowTime = GameTime.Now + (Settings is { } settings ? RollRange(settings.timeHidden) : 1);
+    private void ScheduleHiddenDelay() =>
+        _nextShowTime = GameTime.Now + (Settings is { } settings ? RollRange(settings.timeHidden) : 1);
 }

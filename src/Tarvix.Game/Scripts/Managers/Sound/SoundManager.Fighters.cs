@@ -29,7 +29,8 @@ public sealed partial class SoundManager
     public bool IsLoopAttackCharacter(Character? character) =>
         character.Exists() && IsHero(character) && character.characterType == CharacterType.WhiteMage;
 
-    public AudioClip? GetPlayerAttackLoopClip(Character? character) => IsLoopAttackCharacter(character) ? WhiteWizardAttack : null;
+    public AudioClip? GetPlayerAttackLoopClip(Character? character) =>
+        IsLoopAttackCharacter(character) ? WhiteWizardAttack : null;
 
     public AudioClip? GetEnemyAttackClip(Character? character, bool isDrainAttack)
     {

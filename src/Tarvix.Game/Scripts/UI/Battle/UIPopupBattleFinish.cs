@@ -51,7 +51,7 @@ public sealed partial class UIPopupBattleFinish : UIPopupFightResult
     {
         var title = IsRetreatResult ? RetreatRewardsTranslation : VictoryRewardsTranslation;
         if (HasReward)
-            PopupManager.Instance.victoryRewardsPopup?.SetupRewards(coinsReward, manaReward, hardReward, title);
+            PopupManager.Instance.victoryRewardsPopup.SetupRewards(coinsReward, manaReward, hardReward, title);
     }
 
     protected override void OnActivated()

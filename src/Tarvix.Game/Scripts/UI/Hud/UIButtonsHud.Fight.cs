@@ -51,7 +51,7 @@ public sealed partial class UIButtonsHud
     public void OpenRivals()
     {
         if (CanStartWave())
-            PopupManager.Instance.battleStartPopup?.Show();
+            PopupManager.Instance.battleStartPopup.Show();
         else
             UpdateFightButtonState();
     }

@@ -16,7 +16,7 @@ public sealed partial class UIButtonsHud : UIBuildMenu
 
     private static bool InTown => !GameManager.Instance.IsFightActive;
 
-    public void OpenShop() => PopupManager.Instance.shopPopup?.Show();
+    public void OpenShop() => PopupManager.Instance.shopPopup.Show();
 
     public void ToggleBuildExpand()
     {
@@ -109,7 +109,8 @@ public sealed partial class UIButtonsHud : UIBuildMenu
             return;
         }
 
-        Point(tutorialPointer, isGuiding && tutorial.IsAwaiting(TutorialStepIndex.BUILD_HOLE) && !buildContainerObject.ActiveSelf);
+        Point(tutorialPointer,
+            isGuiding && tutorial.IsAwaiting(TutorialStepIndex.BUILD_HOLE) && !buildContainerObject.ActiveSelf);
         tutorialPointerFight?.Hide();
     }
 

@@ -65,13 +65,13 @@ public sealed class UIHud : SceneComponent
         SetHudButtonsInteractable(NoPopupIsOpen);
     }
 
-    public void OpenEncyclopedia() => PopupManager.Instance.enemyPopupPopup?.Show();
+    public void OpenEncyclopedia() => PopupManager.Instance.enemyPopupPopup.Show();
 
     public void OpenSettings() => PopupManager.Instance.settingsPopup.Show();
 
     public void OpenHelp() => PopupManager.Instance.helpPopup.Show();
 
-    public void OpenShop() => PopupManager.Instance.shopPopup?.Show();
+    public void OpenShop() => PopupManager.Instance.shopPopup.Show();
 
     protected override void OnActivated()
     {

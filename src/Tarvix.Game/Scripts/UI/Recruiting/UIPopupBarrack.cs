@@ -63,7 +63,7 @@ public sealed partial class UIPopupBarrack : UIPopupBuilding
     public void OpenHeroPreview(HeroGameData? hero)
     {
         if (hero is not null && !IsRecruitmentInProgress)
-            PopupManager.Instance.holePopup?.SetupRecruitPreview(building, hero);
+            PopupManager.Instance.holePopup.SetupRecruitPreview(building, hero);
     }
 
     protected override void OnActivated()

@@ -20,7 +20,7 @@ public sealed partial class UIPopupHole
         var accepted = Hire(GetHeroData(unitType));
         EventManager.ExecuteEvent(EventManagerEnum.UNIT_TRAINED);
         if (accepted && IsRecruitPreview())
-            PopupManager.Instance.barrackPopup?.Close();
+            PopupManager.Instance.barrackPopup.Close();
         if (IsGuidedAt(TutorialStepIndex.HIRE_UNIT))
             TutorialPanel.HidePointer();
         Close();
