@@ -1,0 +1,35 @@
+using System.Globalization;
+using Tarvix.Game;
+
+// Plays the game without a window for far longer than a test may.
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+switch (args)
+{
+    case ["balance", var seed]:
+        Balance(int.Parse(seed));
+        return 0;
+    case ["soak", var first, var count]:
+        foreach (var seed in Enumerable.Range(int.Parse(first), int.Parse(count)))
+        {
+            var objects = Soak.Run(seed, minutes: 30);
+            Console.WriteLine($"Seed {seed}: at most {objects} objects, {GC.GetTotalMemory(true) >> 20} MB held afterwards");
+        }
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: balance SEED | soak FIRST_SEED HALF_HOURS");
+        return 2;
+}
+
+static void Balance(int seed)
+{
+    using var game = GameHarness.Start(new GameSetup { Tutorial = true, Seed = seed, FramesPerSecond = 20 });
+    var player = new SimplePlayer(game);
+    player.PlayUntil(() => game.Save.wave >= 40, withinMinutes: 12 * 60);
+
+    Console.WriteLine("Wave Minute Tries Crafter Heroes Level Towers Spells");
+    foreach (var (wave, minutes, tries, crafter, heroes, level, towers, spells) in player.Milestones)
+        Console.WriteLine($"{wave,4} {minutes,6:0.0} {tries,5} {crafter,7} {heroes,6} {level,5:0.0} {towers,6} {spells,6}");
+    Console.WriteLine($"Raids won: {player.Raids.Count(won => won)} of {player.Raids.Count}");
+    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wait in the first half hour: {player.LongestEarlyWait:0} s");
+    Console.WriteLine("Experience: " + string.Join(", ", game.Heroes.OrderBy(hero => hero.heroId).Select(hero => $"{hero.heroId} {hero.XP}")));
+}
