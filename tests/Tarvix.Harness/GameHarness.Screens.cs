@@ -15,7 +15,7 @@ public sealed partial class GameHarness
     /// <summary>Leaves screen after screen by its own way out, for as long as that leads anywhere.</summary>
     public void CloseWhatCanBeClosed()
     {
-        string[] waysOut = ["Great!", "Collect", "Claim Reward", "Continue", "Claim", "Not Now", "Close"];
+        string[] waysOut = ["Great!", "Collect", "Claim Reward", "Continue", "Claim", "Not Now", "Not Really", "Close"];
         for (var tries = 0; tries < 12; tries++)
         {
             Run(0.5);

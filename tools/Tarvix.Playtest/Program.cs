@@ -22,14 +22,14 @@ switch (args)
 
 static void Balance(int seed)
 {
-    using var game = GameHarness.Start(new GameSetup { Tutorial = true, Seed = seed, FramesPerSecond = 20 });
+    using var game = GameHarness.Start(new GameSetup { Tutorial = true, Seed = seed, FramesPerSecond = 12 });
     var player = new SimplePlayer(game);
     player.PlayUntil(() => game.Save.wave >= 40, withinMinutes: 12 * 60);
 
     Console.WriteLine("Wave Minute Tries Crafter Heroes Level Towers Spells");
     foreach (var (wave, minutes, tries, crafter, heroes, level, towers, spells) in player.Milestones)
         Console.WriteLine($"{wave,4} {minutes,6:0.0} {tries,5} {crafter,7} {heroes,6} {level,5:0.0} {towers,6} {spells,6}");
-    Console.WriteLine($"Raids won: {player.Raids.Count(won => won)} of {player.Raids.Count}");
-    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wait in the first half hour: {player.LongestEarlyWait:0} s");
+    Console.WriteLine($"Raids won: {player.Raids.Take(100).Count(won => won)} of the first {Math.Min(100, player.Raids.Count)}");
+    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wait in the first half hour: {player.LongestEarlyWait:0} s; longest wave: {player.LongestWave:0} s");
     Console.WriteLine("Experience: " + string.Join(", ", game.Heroes.OrderBy(hero => hero.heroId).Select(hero => $"{hero.heroId} {hero.XP}")));
 }

@@ -6,11 +6,13 @@ namespace Tarvix.Harness;
 public sealed partial class SimplePlayer(GameHarness game)
 {
     private const double SittingSeconds = 20 * 60;
+    private const int RaidsPerWave = 3;
 
     private static readonly TimeSpan Break = TimeSpan.FromHours(4);
 
     private readonly long _start = game.Clock.GetTimestamp();
     private double _lastAction;
+    private bool _lastWasWave;
     private int _growth;
     private int _growthAtLastLoss = -1;
 
@@ -26,6 +28,8 @@ public sealed partial class SimplePlayer(GameHarness game)
 
     /// <summary>The longest time with nothing to do in the first half hour.</summary>
     public double LongestEarlyWait { get; private set; }
+
+    public double LongestWave { get; private set; }
 
     public double SecondsPlayed => (game.Clock.GetElapsedTime(_start) - Breaks * Break).TotalSeconds;
 
@@ -48,7 +52,7 @@ public sealed partial class SimplePlayer(GameHarness game)
                 continue;
             }
 
-            if (SecondsPlayed < 30 * 60)
+            if (_lastAction < 30 * 60)
                 LongestEarlyWait = Math.Max(LongestEarlyWait, SecondsPlayed - _lastAction);
             if (TendTheTown())
                 _growth++;
@@ -58,7 +62,7 @@ public sealed partial class SimplePlayer(GameHarness game)
         }
     }
 
-    // After a defeat the town has to grow before the next try; a raid follows each wave once raids are open.
+    // After a defeat the town has to grow before the next try; raids come between the waves once they are open.
     private bool Fight()
     {
         game.Run(2);
@@ -66,7 +70,7 @@ public sealed partial class SimplePlayer(GameHarness game)
             return false;
         var mayRaid = game.Save.wave >= Current.Settings.pvpShowAfterWave;
         var isDiscouraged = _growth < _growthAtLastLoss + 2 && SecondsPlayed - _lastAction < 120;
-        if (mayRaid && Raids.Count < 2 * (game.Save.waveFightsPlayed - Current.Settings.pvpShowAfterWave) && _lastWasWave)
+        if (mayRaid && (_lastWasWave || Raids.Count < RaidsPerWave * (game.Save.wave - Current.Settings.pvpShowAfterWave + 1)))
             Raid();
         else if (!isDiscouraged)
             Wave();
@@ -75,13 +79,12 @@ public sealed partial class SimplePlayer(GameHarness game)
         return true;
     }
 
-    private bool _lastWasWave;
-
     private void Wave()
     {
         var wave = game.Save.wave;
-        game.StartWave();
-        while (game.IsFighting)
+        if (!Press("Fight"))
+            return;
+        for (var began = SecondsPlayed; game.IsFighting; LongestWave = Math.Max(LongestWave, SecondsPlayed - began))
         {
             game.Run(1.5);
             var ready = game.Heroes.Find(hero => hero is { IsAlive: true, IsAttackCycleActive: true, powerup.IsReady: true });
@@ -96,9 +99,15 @@ public sealed partial class SimplePlayer(GameHarness game)
             _growthAtLastLoss = _growth;
     }
 
-    public void Raid()
+    private void Raid()
     {
-        game.StartRaid();
+        if (!Press("Raid"))
+            return;
+        game.Run(4);
+        do
+            game.DismissNotices();
+        while (!Press("Attack!") && PopupManager.Instance.battleStartPopup.IsOpen);
+        game.Run(1);
         var won = game.FightTheRivals();
         if (won)
             game.Click(game.Button("Claim Victory"));

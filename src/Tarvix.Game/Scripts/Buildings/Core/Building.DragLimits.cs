@@ -41,6 +41,11 @@ public abstract partial class Building
         return min.X <= max.X && TutorialManager.Instance.tutorialController.OverlapsVisibleDescription(new Area(min, max));
     }
 
+    // A building that is left under a button could never be picked up again.
+    private static bool IsUnderHud(Vector3 position) =>
+        DragView is { } camera
+        && Ui.HitTest(camera.WorldToScreen(position).AsVector2())?.Owner.GetInParents<Canvas>() is { InWorld: false };
+
     // Asked directly, because contacts are reported only after the move that caused them.
     private bool OverlapsAnotherBuilding()
     {

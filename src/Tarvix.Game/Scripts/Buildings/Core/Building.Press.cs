@@ -48,7 +48,7 @@ public abstract partial class Building : IContactListener
         if (!_drag || IsBlockedByTutorial)
             return;
         var candidate = ClampDragPositionToVisibleArea(position + _offset);
-        if (OverlapsTutorialDescription(candidate))
+        if (OverlapsTutorialDescription(candidate) || IsUnderHud(candidate))
             return;
         if (!_colliding && !OverlapsAnotherBuilding())
             _lastGoodPosition = Owner.Position;
