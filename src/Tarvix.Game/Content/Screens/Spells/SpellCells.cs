@@ -17,17 +17,18 @@ public static class SpellCells
             ],
         };
         var castPrice = Kit.Amount(out cell.castPriceIcon, out cell.castPrice, Theme.Caption);
-        cell.button = new Button(Theme.Green, cell.OnCellClick)
+        cell.button = new Button(Theme.Green, cell.OnCellClick) { Height = 52, Padding = (12, 0) };
+        Widget offer = cell.button;
+        if (buttonKey is null)
         {
-            Active = buttonKey is not null,
-            Height = 52,
-            Padding = (12, 0),
-            Children =
-            [
-                Kit.Text(buttonKey ?? "", Theme.Tag with { Size = 18 }),
-                Kit.PriceTag(Theme.Green, Kit.Amount(out cell.priceIcon, out cell.price, Theme.Tag with { Size = 18 })),
-            ],
-        };
+            offer = Captioned("spells.research", Kit.Amount(out cell.priceIcon, out cell.price, Theme.Caption));
+        }
+        else
+        {
+            var text = Theme.Tag with { Size = 18 };
+            cell.button.Add(Kit.Text(buttonKey, text));
+            cell.button.Add(Kit.PriceTag(Theme.Green, Kit.Amount(out cell.priceIcon, out cell.price, text)));
+        }
         new Panel(Theme.Card)
         {
             Flow = Flow.Row,
@@ -42,10 +43,9 @@ public static class SpellCells
                     Gap = 0,
                     Children = [heading, cell.description = new Label("", Theme.Caption) { Wrap = true, Align = Align.Start }],
                 },
-                new Column { Gap = 0, Children = [Kit.Text("spells.cast_price", Theme.Caption), castPrice] }
-                    .Into(out cell.castPriceObject),
+                Captioned("spells.cast_price", castPrice).Into(out cell.castPriceObject),
                 cell.stateText = new Label("", Theme.Body with { Color = Theme.Good }),
-                new Stack { Children = [cell.button] }.Into(out cell.buttonObject),
+                new Stack { Children = [offer] }.Into(out cell.buttonObject),
             ],
         }.With(cell);
         return cell;
@@ -60,4 +60,7 @@ public static class SpellCells
             Children = [new ScrollView(list), new Stack { Padding = 30, Children = [whenEmpty] }],
         }.With(new ShownWhenEmpty(list, whenEmpty));
     }
+
+    private static Column Captioned(string key, Widget amount) =>
+        new() { Gap = 0, Children = [Kit.Text(key, Theme.Caption), amount] };
 }
