@@ -1,5 +1,26 @@
 using System.Globalization;
 using Tarvix.Bench;
 
+// One measurement to a process, so that none finds code or pictures warmed up by another.
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-TimeAway.Measure();
+switch (args)
+{
+    case ["away"]:
+        TimeAway.Measure();
+        return 0;
+    case ["headless"]:
+        Frames.MeasureHeadless();
+        return 0;
+    case ["drawn"]:
+        Frames.MeasureDrawn();
+        return 0;
+    case ["screens"]:
+        FirstOpenings.Measure();
+        return 0;
+    case ["report", var what, var value, var budget, var unit]:
+        Report.Line(what, double.Parse(value), double.Parse(budget), unit);
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: away | headless | drawn | screens | report WHAT VALUE BUDGET UNIT");
+        return 2;
+}

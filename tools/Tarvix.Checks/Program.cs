@@ -11,6 +11,9 @@ switch (args)
     case ["rehearse", "battle", var folder]:
         Rehearsals.Battle(folder);
         return 0;
+    case ["rehearse", "largest", var folder]:
+        Rehearsals.Largest(folder);
+        return 0;
     case ["rehearse", "tutorial", _]:
         Rehearsals.Tutorial();
         return 0;

@@ -26,6 +26,12 @@ internal static class Rehearsals
         Click(game, "claim", game.Button("Claim Reward"));
     }
 
+    public static void Largest(string folder)
+    {
+        using var game = Start(Towns.Largest(), folder);
+        Click(game, "fight", game.Button("Fight"));
+    }
+
     /// <summary>A new game has no save to write; the points are where the hand goes.</summary>
     public static void Tutorial()
     {

@@ -97,11 +97,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A window that needs no display, for drawing pictures.</summary>
-    public static GameWindow OpenOffscreen()
+    public static GameWindow OpenOffscreen(int width = 1, int height = 1)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         StartVideo();
-        return new GameWindow(1, 1, 0);
+        return new GameWindow(width, height, 0);
     }
 
     /// <summary>The screen point under a mouse position, which on a dense display is not counted in pixels.</summary>

@@ -80,6 +80,7 @@ public sealed class TitleCard : SceneComponent
             Owner.Require<Canvas>().Opacity = 1 - Calc.SmoothStep(elapsed / LiftSeconds);
             yield return Wait.Frame;
         }
+        Log.Info("The town is ready.");
         Owner.Destroy();
     }
 }
