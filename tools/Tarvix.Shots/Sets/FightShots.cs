@@ -9,7 +9,7 @@ public sealed class FightShots : ShotSet
     {
         SaveModels("fighters-heroes",
             from type in HeroModels.Types
-            from variation in Enumerable.Range(0, 3)
+            from variation in HeroModels.VariationsOf(type)
             select ($"{type} {variation + 1}", Facing(HeroModels.Build(type, variation))));
         SaveModels("fighters-enemies", EnemyModels.Kinds.Select(kind => (kind.ToString(), Facing(EnemyModels.Build(kind)))));
     }

@@ -63,6 +63,7 @@ public sealed class HeroShots : ShotSet
         game.DismissNotices();
         game.WaitForAd();
         game.Open(game.Heroes[0]);
+        Save("hero-screen");
         SaveTiles("heroes-owned", Capture("Stats"), After(game, "Spells"), After(game, "Equipped"), After(game, "Train"));
     }
 }

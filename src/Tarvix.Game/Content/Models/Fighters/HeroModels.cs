@@ -14,8 +14,10 @@ public static class HeroModels
     /// <summary>The portraits under the icon ids that the configuration gives its heroes.</summary>
     public static IEnumerable<IconData> NamedPortraits =>
         from type in Types
-        from variation in Enumerable.Range(0, OutfitsOf(type).Length)
+        from variation in VariationsOf(type)
         select new IconData($"hero.{type.ToString().ToLowerInvariant()}_{variation + 1}", Portrait(type, variation));
+
+    public static IEnumerable<int> VariationsOf(CharacterType type) => Enumerable.Range(0, OutfitsOf(type).Length);
 
     public static float HeightOf(CharacterType type) => type == CharacterType.Giant ? 4.1f : 3.5f;
 
