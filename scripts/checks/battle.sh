@@ -3,7 +3,7 @@
 check_a_wave_is_fought_and_won() {
     rehearse battle
     game_start
-    wait_for town_is_shown
+    wait_for_town
     sleep 0.6
 
     click ${at[fight]}

@@ -10,12 +10,15 @@ town_is_shown() {
     import -silent -window "$window" -crop 8x8+1250+280 -format '%[fx:mean.g>0.35&&mean.g>mean.b*1.2]' info: | grep -q 1
 }
 
+# The title card takes nine frames to lift, however slow they are.
+wait_for_town() { wait_for town_is_shown && let_frames_pass 9; }
+
 # play_town CLICK: the function that clicks.
 play_town() {
     local daylight settle=0.6
     rehearse town
     game_start
-    wait_for town_is_shown
+    wait_for_town
     sleep $settle
     daylight=$(brightness 1250 280)
 
@@ -55,7 +58,7 @@ check_the_tutorial_leads_to_the_first_upgrade() {
     local daylight
     rehearse tutorial
     game_start
-    wait_for town_is_shown
+    wait_for_town
     sleep 1
     daylight=$(brightness 1250 280)
 

@@ -4,6 +4,14 @@ public sealed class BuildingDragTests
 {
     private static readonly Vector3 OpenGround = new(14, 0, -6);
 
+    [Fact]
+    public void AClickOpensABuildingEvenWhenAFrameOutlastsATap()
+    {
+        using var game = GameHarness.Start(Towns.Plain with { FramesPerSecond = 5 });
+        game.Click(game.Crafter);
+        Assert.True(PopupManager.Instance.crafterPopup.IsOpen);
+    }
+
     [Theory]
     [InlineData(0.5)]
     [InlineData(0)]

@@ -4,6 +4,10 @@ namespace Tarvix.Game;
 public abstract partial class Building : IContactListener
 {
     private const float TapDistance = 0.2f;
+
+    /// <summary>In seconds. One slow frame must not turn a tap into a hold.</summary>
+    private const float LongestCountedFrame = 0.05f;
+
     private static readonly int DragHash = Animator.Hash("Drag");
 
     public bool _isMouseDown;
@@ -93,7 +97,7 @@ public abstract partial class Building : IContactListener
     {
         if (!_drag)
             return;
-        _clickTimer += GameTime.RealDelta;
+        _clickTimer += Math.Min(GameTime.RealDelta, LongestCountedFrame);
         if (_dragAnimation || _clickTimer <= _clickAllowedTime)
             return;
         _dragAnimation = true;
