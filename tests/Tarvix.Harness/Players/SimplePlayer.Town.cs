@@ -12,7 +12,8 @@ public sealed partial class SimplePlayer
     {
         [BuildingType.Miner] =
         [
-            Town.MineralDeposit, Town.MineralDeposit + new Vector3(4.4f, 0, 0), Town.TearDeposit, Town.MineralDeposit - new Vector3(4.4f, 0, 0),
+            Town.MineralDeposit, Town.MineralDeposit + new Vector3(4.4f, 0, 0), Town.TearDeposit,
+            Town.MineralDeposit - new Vector3(4.4f, 0, 0),
         ],
         [BuildingType.Barrack] = [new(4, 0, 15)],
         [BuildingType.Shrine] = [new(-4, 0, -10)],
@@ -34,7 +35,8 @@ public sealed partial class SimplePlayer
             foreach (var (building, spot) in Buildings.Where(each => each.buildingType == type).Zip(spots))
             {
                 var isDue = building is Miner miner
-                    ? miner is { IsBuilt: true, IsMining: false } && (spot != Town.TearDeposit || ResourceManager.Instance.cracks[1].Owner.ActiveSelf)
+                    ? miner is { IsBuilt: true, IsMining: false }
+                        && (spot != Town.TearDeposit || ResourceManager.Instance.cracks[1].Owner.ActiveSelf)
                     : !_placed.Contains(building.buildingId);
                 if (isDue && Move(building, spot))
                     return _placed.Add(building.buildingId);
@@ -43,7 +45,8 @@ public sealed partial class SimplePlayer
 
         foreach (var (index, hero) in game.Heroes.Index())
         {
-            var post = new Vector3(hero.characterType == CharacterType.Warrior ? 24.5f : 21.5f, 0, (index % 2 * 2 - 1) * 1.1f * index);
+            var post =
+                new Vector3(hero.characterType == CharacterType.Warrior ? 24.5f : 21.5f, 0, (index % 2 * 2 - 1) * 1.1f * index);
             if (!_placed.Contains(hero.unitId) && Move(hero, post))
                 return _placed.Add(hero.unitId);
         }
@@ -80,7 +83,8 @@ public sealed partial class SimplePlayer
         if (Buildings.Count(each => each.HasBuildWork && each.building.resourceTypeCost == ResourceType.Coin) >= MostJobsAtOnce)
             return false;
         return Buildings
-            .Where(each => each is Miner or Crafter or Shrine or Tower && !each.HasBuildWork && each.Level < each.building.levels.Count)
+            .Where(each => each is Miner or Crafter or Shrine or Tower && !each.HasBuildWork
+                && each.Level < each.building.levels.Count)
             .OrderBy(each => each.GetNextLevel().cost * (each is Tower ? 2 : 1))
             .FirstOrDefault(each => Aim(each) is not null) is { } cheapest
             && Open(cheapest) && Press(cheapest is Tower ? "UPGRADE" : "Upgrade");
@@ -108,7 +112,8 @@ public sealed partial class SimplePlayer
     /// <summary>False when no such button can be pressed, as when a notice has just come up.</summary>
     private bool Press(string caption)
     {
-        var button = Ui.Visible<Button>().Find(each => (each.Name == caption || each.Label?.Text == caption) && each.Interactable && Ui.IsUncovered(each));
+        var button = Ui.Visible<Button>()
+            .Find(each => (each.Name == caption || each.Label?.Text == caption) && each.Interactable && Ui.IsUncovered(each));
         if (button is null)
             return false;
         game.Click(button.ScreenRect.Center);

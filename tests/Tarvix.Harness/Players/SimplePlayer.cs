@@ -17,7 +17,8 @@ public sealed partial class SimplePlayer(GameHarness game)
     private int _growthAtLastLoss = -1;
 
     /// <summary>A wave that was won: when, at which try, and by what kind of town.</summary>
-    public sealed record Milestone(int Wave, double Minutes, int Tries, int Crafter, int Heroes, double HeroLevel, int Towers, int Spells);
+    public sealed record Milestone(
+        int Wave, double Minutes, int Tries, int Crafter, int Heroes, double HeroLevel, int Towers, int Spells);
 
     public List<Milestone> Milestones { get; } = [];
 
@@ -137,7 +138,8 @@ public sealed partial class SimplePlayer(GameHarness game)
             if (point != Vector2.Clamp(point, Vector2.One, game.Host.ViewSize - Vector2.One) || Ui.HitTest(point) is not null)
                 continue;
             var radius = GameManager.Instance.horizontalDragPan.characterDragPickRadius;
-            if (((SceneComponent?)ScreenPicker.FindDraggableCharacter(point, radius) ?? ScreenPicker.FindBuilding(point)) == thing)
+            var picked = (SceneComponent?)ScreenPicker.FindDraggableCharacter(point, radius) ?? ScreenPicker.FindBuilding(point);
+            if (picked == thing)
                 return point;
         }
         return null;

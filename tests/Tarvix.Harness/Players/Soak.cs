@@ -43,7 +43,8 @@ public static class Soak
         void Require(bool holds, string what)
         {
             if (!holds)
-                throw new InvalidOperationException($"Seed {seed}: not true that {what}. On screen: {string.Join(" | ", game.Texts)}");
+                throw new InvalidOperationException(
+                    $"Seed {seed}: not true that {what}. On screen: {string.Join(" | ", game.Texts)}");
         }
     }
 }
