@@ -8,6 +8,9 @@ switch (args)
     case ["balance", var seed]:
         Balance(int.Parse(seed));
         return 0;
+    case ["worth"]:
+        Worth();
+        return 0;
     case ["soak", var first, var count]:
         foreach (var seed in Enumerable.Range(int.Parse(first), int.Parse(count)))
         {
@@ -16,7 +19,7 @@ switch (args)
         }
         return 0;
     default:
-        Console.Error.WriteLine("usage: balance SEED | soak FIRST_SEED HALF_HOURS");
+        Console.Error.WriteLine("usage: balance SEED | worth | soak FIRST_SEED HALF_HOURS");
         return 2;
 }
 
@@ -32,4 +35,25 @@ static void Balance(int seed)
     Console.WriteLine($"Raids won: {player.Raids.Take(100).Count(won => won)} of the first {Math.Min(100, player.Raids.Count)}");
     Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wait in the first half hour: {player.LongestEarlyWait:0} s; longest wave: {player.LongestWave:0} s");
     Console.WriteLine("Experience: " + string.Join(", ", game.Heroes.OrderBy(hero => hero.heroId).Select(hero => $"{hero.heroId} {hero.XP}")));
+}
+
+// How much of the late waves a middling army wins when one kind of defender is missing.
+static void Worth()
+{
+    Print("Everyone", _ => { });
+    Print("No Towers", save => save.buildings!.RemoveAll(record => record.buildingType == BuildingType.Tower));
+    foreach (var type in Tarvix.Game.Content.HeroModels.Types)
+        Print($"No {type}", save => save.characters!.RemoveAll(hero => hero.unitType == type));
+
+    static void Print(string name, Action<SaveData> thin)
+    {
+        var won = Enumerable.Range(15, 25).Count(wave =>
+        {
+            using var game = GameHarness.Start(Towns.Army(level: 2).AtWave(wave).With(thin) with { FramesPerSecond = 12 });
+            game.StartWave();
+            game.FightToTheEnd();
+            return game.Save.wave > wave;
+        });
+        Console.WriteLine($"{name,-14} wins {won} of the last 25 waves");
+    }
 }

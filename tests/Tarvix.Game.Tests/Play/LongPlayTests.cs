@@ -16,6 +16,26 @@ public sealed class LongPlayTests
         Assert.InRange(player.LongestEarlyWait, 0, 180);
     }
 
+    [Fact]
+    public void FightingTheSameWaveAgainAndAgainStopsAddingObjects()
+    {
+        using var game = GameHarness.Start(Towns.Army(level: 9) with { FramesPerSecond = 12 });
+        List<int> objects = [];
+        for (var round = 0; round < 16; round++)
+        {
+            game.Save.wave = 12;
+            game.Save.enemyXpByEnemyId.Clear();
+            game.RunUntil(GameManager.Instance.buttonsHud.CanStartWave);
+            game.StartWave();
+            game.RunUntil(() => game.Shows("Victory!"), 200);
+            game.CloseWhatCanBeClosed();
+            objects.Add(game.Host.Scenes.Roots.Sum(root => root.SelfAndDescendants().Count));
+        }
+
+        // The pools still grow when a fight needs more at once than any before it.
+        Assert.InRange(objects[^1] - objects[7], 0, objects[0] / 25);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -51,7 +51,15 @@ public static class ScreenPicker
         hits.RemoveAll(static hit => hit.Collider.Owner.GetInParents<Building>() is { } building
             && TutorialManager.Instance.Exists()
             && TutorialManager.Instance.ShouldBlockBuildingInteractionForMinerStep(building));
-        return hits;
+
+        // Likewise, a press where the tutorial's hand points reaches the building that it means.
+        return hits.Exists(IsPointedAt) ? hits.FindAll(IsPointedAt) : hits;
+    }
+
+    private static bool IsPointedAt(RayHit hit)
+    {
+        var panel = TutorialManager.Instance.Exists() ? TutorialManager.Instance.tutorialController : null;
+        return panel is { pointerShown: true } && hit.Collider.Owner.Get<Building>()?.Owner.Position == panel.pointerUI.Position;
     }
 
     private static Character? FindClosest(IEnumerable<Character> characters, Vector2 screenPosition, float radius)
