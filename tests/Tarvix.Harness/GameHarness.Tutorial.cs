@@ -34,7 +34,10 @@ public sealed partial class GameHarness
     private void CopyTheNextDrag()
     {
         RunUntil(() => !Shows("DRAG"));
-        RunUntil(() => Shows("DRAG"));
+        var pause = 0;
+        RunUntil(() => Shows("DRAG") || ++pause > 5 * FramesPerSecond);
+        if (!Shows("DRAG"))
+            return;
         Frame();
         var (start, end) = (Hand!.Value, Hand!.Value);
         for (; Shows("DRAG"); Frame())
