@@ -15,7 +15,7 @@ public sealed partial class GameHarness
         if (Shows("DRAG"))
             CopyTheNextDrag();
         else if (TopmostHand()?.Require<Animator>().CurrentState!.Name == "Tap")
-            Click(Hand!.Value);
+            Click(PartInSight(Hand!.Value));
         Run(0.5);
     }
 
@@ -42,7 +42,34 @@ public sealed partial class GameHarness
         var (start, end) = (Hand!.Value, Hand!.Value);
         for (; Shows("DRAG"); Frame())
             end = Hand!.Value;
-        Drag(start, end);
+        if (!IsInView(start))
+        {
+            PanToward(start);
+            return;
+        }
+        Drag(start, end with { X = IsInView(end) ? end.X : Math.Clamp(end.X, 300, Host.ViewSize.X - 300) });
+        if (!IsInView(end))
+            PanToward(end);
+    }
+
+    private bool IsInView(Vector2 point) => point.X >= 0 && point.X < Host.ViewSize.X;
+
+    private void PanToward(Vector2 point)
+    {
+        var ground = Enumerable.Range(3, 10).Select(row => Host.ViewSize * new Vector2(0.5f, row / 14f))
+            .First(spot => Ui.HitTest(spot) is null && ScreenPicker.FindBuilding(spot) is null);
+        Drag(ground, ground + new Vector2(point.X < 0 ? 250 : -250, 0));
+    }
+
+    // A button of the HUD may cover the middle of the building that the hand points at.
+    private static Vector2 PartInSight(Vector2 hand)
+    {
+        if (!TutorialManager.Instance.tutorialController.pointerShown || PopupManager.Instance.IsAnyPopupOpen()
+            || ScreenPicker.FindBuilding(hand) is not { } building)
+            return hand;
+        int[] steps = [0, 20, -20, 40, -40, 60, -60];
+        return steps.SelectMany(y => steps.Select(x => hand + new Vector2(x, y)))
+            .FirstOrDefault(point => Ui.HitTest(point) is null && ScreenPicker.FindBuilding(point) == building, hand);
     }
 
     private static SceneObject? TopmostHand() => Ui.Visible<Image>().FindLast(image => image.Name == "Glove")?.Owner.Parent;
