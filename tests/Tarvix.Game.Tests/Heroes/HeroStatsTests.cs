@@ -37,9 +37,9 @@ public sealed class HeroStatsTests
         var hero = game.Restart().Heroes[0];
         game.Frame();
 
-        Assert.Equal([3, 1, 2, 8], Surplus(hero, next));
+        Assert.Equal([2, 1, 1, 5], Surplus(hero, next));
         Assert.Equal((hero.MaxHealth, next.speed + 1), (hero.Health, hero.ai.MaxSpeed));
-        Assert.Equal(next.attack + 3, Enumerable.Range(0, 300).Max(_ => hero.RollAttackDamage(null)));
+        Assert.Equal(next.attack + 2, Enumerable.Range(0, 300).Max(_ => hero.RollAttackDamage(null)));
         Assert.Equivalent(TrainingBuilding.CreateSpecsSaveData(next), game.Save.characters![0].specs);
     }
 
@@ -52,8 +52,8 @@ public sealed class HeroStatsTests
             .WithHero("giant_1", 0, ward).WithHero("giant_2", 0, other)
             .With(save => save.characters![2].specs = save.characters[1].specs));
 
-        // Three more points of protection take one and a half off the average roll.
-        Assert.InRange(AverageAgainst("giant_2") - AverageAgainst("giant_1"), 0.9, 1.9);
+        // Two more points of protection take about one off the average roll.
+        Assert.InRange(AverageAgainst("giant_2") - AverageAgainst("giant_1"), 0.6, 1.3);
 
         double AverageAgainst(string heroId)
         {
