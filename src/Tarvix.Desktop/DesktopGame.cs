@@ -46,6 +46,7 @@ internal static class DesktopGame
 
     private static void Play(Platform platform)
     {
+        HeadStart.Begin();
         using var window = GameWindow.Open();
         using var signals = new QuitSignals();
         using var renderer = new FrameRenderer(window.Gl);

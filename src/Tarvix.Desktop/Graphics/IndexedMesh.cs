@@ -32,6 +32,9 @@ internal sealed class IndexedMesh
 
     public static IndexedMesh Of(Mesh mesh) => Known.GetValue(mesh, static each => new IndexedMesh(each));
 
+    /// <summary>Indexes many meshes side by side, ahead of their drawing.</summary>
+    public static void Prepare(IEnumerable<Mesh> meshes) => Parallel.ForEach(meshes.Distinct().ToList(), mesh => Of(mesh));
+
     /// <summary>A plain face has one normal and one colour.</summary>
     public readonly record struct Face(int A, int B, int C, bool IsPlain);
 }

@@ -27,6 +27,8 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
         var anchor = camera with { Position = camera.Position - camera.Right * sideways };
         if (_painted.Scenery != scenery || (_painted.Width, _painted.Height) != (width, height) || !Matches(anchor))
         {
+            if (_painted.Scenery != scenery)
+                IndexedMesh.Prepare(scenery.Select(item => item.Mesh));
             _painted = (scenery, anchor, width, height);
             Array.Clear(_stripInSlot);
         }

@@ -15,13 +15,15 @@ namespace Tarvix.Engine;
 /// </remarks>
 public sealed partial class MeshBuilder(int seed = 1)
 {
+    private const float UsualVariation = 0.03f;
+
     private readonly List<MeshVertex> _vertices = [];
-    private readonly Random _random = new(seed);
+    private Random _random = new(seed);
     private int _shapeStart;
     private Vector3 _shapePivot;
 
     /// <summary>How much brighter or darker than its colour a face may turn out.</summary>
-    public float Variation { get; set; } = 0.03f;
+    public float Variation { get; set; } = UsualVariation;
 
     private Span<MeshVertex> Vertices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_vertices);
 
@@ -39,6 +41,15 @@ public sealed partial class MeshBuilder(int seed = 1)
                 vertices[j] = vertices[j] with { Normal = normal };
         }
         return new Mesh(vertices);
+    }
+
+    /// <summary>Empties the builder for another mesh, and keeps the memory that it has grown to.</summary>
+    public MeshBuilder Restart(int newSeed)
+    {
+        _vertices.Clear();
+        (_random, Variation) = (new(newSeed), UsualVariation);
+        Begin(default);
+        return this;
     }
 
     /// <summary>Adds a finished mesh as one shape.</summary>

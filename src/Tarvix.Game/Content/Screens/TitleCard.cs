@@ -5,7 +5,7 @@ public sealed class TitleCard : SceneComponent
 {
     private const float LiftSeconds = 0.45f;
 
-    private static readonly Sprite Picture = new("title", """
+    public static readonly Sprite Picture = new("title", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720">
           <linearGradient id="sky" x2="0" y2="1">
             <stop stop-color="#3f93e6"/><stop offset=".8" stop-color="#c9efff"/>

@@ -11,6 +11,9 @@ public static class Landscape
     /// <summary>The town, the battlefield and the scorched pass: x −30 to 78.</summary>
     public static SceneObject Town() => Assemble("Landscape", TownTerrain);
 
+    /// <summary>Builds the town's meshes now, on any thread, and needs no running game.</summary>
+    public static List<Mesh> TownMeshes() => TownTerrain.Chunks.ConvertAll(chunk => chunk.Mesh.Value);
+
     /// <summary>The arena with its surround: x 78 to 204.</summary>
     public static SceneObject Arena(LandscapeTheme theme) =>
         Assemble("Arena Landscape", Arenas.GetOrAdd(theme, key => new ArenaTerrain(key)));

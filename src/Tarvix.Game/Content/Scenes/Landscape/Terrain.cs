@@ -63,12 +63,14 @@ internal abstract partial class Terrain
     private Mesh[] BuildAll()
     {
         var meshes = new Mesh[_recipes.Count];
-        Parallel.For(0, meshes.Length, index =>
+        // Each builder grows to many megabytes.
+        var fewAtOnce = new ParallelOptions { MaxDegreeOfParallelism = 4 };
+        Parallel.For(0, meshes.Length, fewAtOnce, () => new MeshBuilder(), (index, _, mesh) =>
         {
-            var mesh = new MeshBuilder(seed: index);
-            _recipes[index](mesh);
+            _recipes[index](mesh.Restart(newSeed: index));
             meshes[index] = mesh.Build();
-        });
+            return mesh;
+        }, _ => { });
         return meshes;
     }
 

@@ -1,0 +1,19 @@
+using Tarvix.Game.Content;
+
+namespace Tarvix.Desktop;
+
+/// <summary>Makes on other cores, while the window opens, what the first frames would otherwise wait for.</summary>
+/// <remarks>Nobody waits for it: whatever is unfinished or has failed is met again by the frame that needs it.</remarks>
+internal static class HeadStart
+{
+    public static void Begin()
+    {
+        Task.Run(() => SpriteRasters.Picture(TitleCard.Picture));
+        Task.Run(() =>
+        {
+            IndexedMesh.Prepare(Landscape.TownMeshes());
+            // Building leaves more garbage than minutes of play do, and play alone would never have it collected.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
+    }
+}
