@@ -9,7 +9,7 @@ namespace Tarvix.Desktop;
 /// <remarks>The sound fades out by itself when the updates stop, and goes on from there when they return.</remarks>
 public sealed unsafe class AudioOutput : IDisposable
 {
-    private const int StallMilliseconds = 500;
+    private const int StallMilliseconds = 500, FadeOutMilliseconds = 120;
 
     private readonly Mixer _mixer = new();
     private readonly float[] _buffer = new float[1024];
@@ -17,6 +17,7 @@ public sealed unsafe class AudioOutput : IDisposable
     private GCHandle _self;
     private SDL_AudioStream* _stream;
     private long _audibleUntil;
+    private bool _isResting;
 
     public AudioOutput()
     {
@@ -24,15 +25,14 @@ public sealed unsafe class AudioOutput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         _self = GCHandle.Alloc(this);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
-        if (_stream is not null)
-            SDL_ResumeAudioStreamDevice(_stream);
+        OpenDevice();
     }
 
     /// <summary>To be called after each of the game's frames.</summary>
     public void Update(Host host)
     {
+        if (_isResting)
+            OpenDevice();
         if (_stream is null)
             return;
         var playing = host.System<AudioSystem>().Playing;
@@ -45,8 +45,17 @@ public sealed unsafe class AudioOutput : IDisposable
         Volatile.Write(ref _audibleUntil, host.IsPaused ? 0 : Environment.TickCount64 + StallMilliseconds);
     }
 
-    /// <summary>Falls silent at once, until the next update.</summary>
-    public void Pause() => Volatile.Write(ref _audibleUntil, 0);
+    /// <summary>Fades out and lets go of the device until the next update: even playing silence keeps a thread busy.</summary>
+    public void Pause()
+    {
+        if (_stream is null)
+            return;
+        Volatile.Write(ref _audibleUntil, 0);
+        Thread.Sleep(FadeOutMilliseconds);
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        _isResting = true;
+    }
 
     public void Dispose()
     {
@@ -57,6 +66,15 @@ public sealed unsafe class AudioOutput : IDisposable
         _stream = null;
         _self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void OpenDevice()
+    {
+        _isResting = false;
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
     }
 
     // A thread each, so that a click never queues behind the music.

@@ -7,7 +7,9 @@ namespace Tarvix.Desktop;
 internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
 {
     private const int StripsPerView = 4;
-    private const int MostStrips = 16;
+
+    // Enough for the widest landscape, the arena.
+    private const int MostStrips = 11;
 
     private readonly SceneryPainter _painter = new(gl, stream, projector);
     private readonly RenderTarget _ring = new(gl, depth: true);
