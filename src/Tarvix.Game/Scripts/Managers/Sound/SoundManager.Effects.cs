@@ -2,24 +2,24 @@ namespace Tarvix.Game;
 
 public sealed partial class SoundManager
 {
-    public AudioClip? BlueWizardAttack { get; init; }
-    public AudioClip? BuildingBuilt { get; init; }
-    public AudioClip? ButtonClick { get; init; }
-    public AudioClip? DragonDrainAttack { get; init; }
-    public AudioClip? DragonFireAttack { get; init; }
-    public AudioClip? FlyingSkeletonAttack { get; init; }
-    public AudioClip? GiantAttack { get; init; }
-    public AudioClip? NewItemUnlocked { get; init; }
-    public AudioClip? SkeletonSmallAttack { get; init; }
-    public AudioClip? BattleWon { get; init; }
-    public AudioClip? BattleLost { get; init; }
-    public AudioClip? StartWave { get; init; }
-    public AudioClip? ShrineSpellStartResearch { get; init; }
-    public AudioClip? SpellResearched { get; init; }
-    public AudioClip? SummonUnit { get; init; }
-    public AudioClip? TowerAttack { get; init; }
-    public AudioClip? WhiteWizardAttack { get; init; }
-    public AudioClip? PowerupActive { get; init; }
+    public AudioClip? blueWizardAttack;
+    public AudioClip? buildingBuilt;
+    public AudioClip? buttonClick;
+    public AudioClip? dragonDrainAttack;
+    public AudioClip? dragonFireAttack;
+    public AudioClip? flyingSkeletonAttack;
+    public AudioClip? giantAttack;
+    public AudioClip? newItemUnlocked;
+    public AudioClip? skeletonSmallAttack;
+    public AudioClip? battleWon;
+    public AudioClip? battleLost;
+    public AudioClip? startWave;
+    public AudioClip? shrineSpellStartResearch;
+    public AudioClip? spellResearched;
+    public AudioClip? summonUnit;
+    public AudioClip? towerAttack;
+    public AudioClip? whiteWizardAttack;
+    public AudioClip? powerupActive;
 
     private long _lastClickFrame = -1;
 
@@ -27,29 +27,29 @@ public sealed partial class SoundManager
     public void PlayButtonClick()
     {
         if (_lastClickFrame != GameTime.FrameCount)
-            PlayOneShot(ButtonClick, 0.8f);
+            PlayOneShot(buttonClick, 0.8f);
         _lastClickFrame = GameTime.FrameCount;
     }
 
-    public void PlayBuildingBuilt() => PlayOneShot(BuildingBuilt, 1);
+    public void PlayBuildingBuilt() => PlayOneShot(buildingBuilt, 1);
 
-    public void PlayNewItemUnlocked() => PlayOneShot(NewItemUnlocked, 1);
+    public void PlayNewItemUnlocked() => PlayOneShot(newItemUnlocked, 1);
 
-    public void PlayPowerupActive() => PlayOneShot(PowerupActive, 1);
+    public void PlayPowerupActive() => PlayOneShot(powerupActive, 1);
 
-    public void PlayShrineSpellStartResearch() => PlayOneShot(ShrineSpellStartResearch, 1);
+    public void PlayShrineSpellStartResearch() => PlayOneShot(shrineSpellStartResearch, 1);
 
-    public void PlaySpellResearched() => PlayOneShot(SpellResearched, 1);
+    public void PlaySpellResearched() => PlayOneShot(spellResearched, 1);
 
-    public void PlaySummonUnit() => PlayOneShot(SummonUnit, 1);
+    public void PlaySummonUnit() => PlayOneShot(summonUnit, 1);
 
-    public void PlayTowerAttack() => PlayOneShot(TowerAttack, 0.7f);
+    public void PlayTowerAttack() => PlayOneShot(towerAttack, 0.7f);
 
-    public void PlayBattleWonSound() => PlayOneShot(BattleWon, 1);
+    public void PlayBattleWonSound() => PlayOneShot(battleWon, 1);
 
-    public void PlayBattleLostSound() => PlayOneShot(BattleLost, 1);
+    public void PlayBattleLostSound() => PlayOneShot(battleLost, 1);
 
-    public void PlayStartWave() => PlayOneShot(StartWave, 1);
+    public void PlayStartWave() => PlayOneShot(startWave, 1);
 
     public void PlayClip(AudioClip? clip, float volumeScale) => PlayOneShot(clip, volumeScale);
 
@@ -72,13 +72,13 @@ public sealed partial class SoundManager
             gameAudioSource.PlayOneShot(clip);
     }
 
-    public void PlayNewItemUnlockedLoop() => PlayEffectLoop(NewItemUnlocked, ref newItemUnlockedLoopPlaying);
+    public void PlayNewItemUnlockedLoop() => PlayEffectLoop(newItemUnlocked, ref newItemUnlockedLoopPlaying);
 
-    public void StopNewItemUnlockedLoop() => StopEffectLoop(NewItemUnlocked, ref newItemUnlockedLoopPlaying);
+    public void StopNewItemUnlockedLoop() => StopEffectLoop(newItemUnlocked, ref newItemUnlockedLoopPlaying);
 
-    public void PlaySpellResearchedLoop() => PlayEffectLoop(SpellResearched, ref spellResearchedLoopPlaying);
+    public void PlaySpellResearchedLoop() => PlayEffectLoop(spellResearched, ref spellResearchedLoopPlaying);
 
-    public void StopSpellResearchedLoop() => StopEffectLoop(SpellResearched, ref spellResearchedLoopPlaying);
+    public void StopSpellResearchedLoop() => StopEffectLoop(spellResearched, ref spellResearchedLoopPlaying);
 
     public static AudioClip? GetRandomClip(IReadOnlyList<AudioClip> clips) =>
         clips.Count == 0 ? null : clips[GameRandom.Range(0, clips.Count)];

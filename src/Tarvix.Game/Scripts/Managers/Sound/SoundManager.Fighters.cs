@@ -18,7 +18,7 @@ public sealed partial class SoundManager
         else if (IsLoopAttackCharacter(character))
             PlayCharacterAttackLoop(character);
         else if (character.characterType == CharacterType.Mage)
-            PlayOneShot(BlueWizardAttack, 0.3f);
+            PlayOneShot(blueWizardAttack, 0.3f);
     }
 
     public void PlayEnemyAttack(Character? character, bool isDrainAttack) =>
@@ -30,13 +30,13 @@ public sealed partial class SoundManager
         character.Exists() && IsHero(character) && character.characterType == CharacterType.WhiteMage;
 
     public AudioClip? GetPlayerAttackLoopClip(Character? character) =>
-        IsLoopAttackCharacter(character) ? WhiteWizardAttack : null;
+        IsLoopAttackCharacter(character) ? whiteWizardAttack : null;
 
     public AudioClip? GetEnemyAttackClip(Character? character, bool isDrainAttack)
     {
         if (!character.Exists() || !int.TryParse(character.unitId, CultureInfo.InvariantCulture, out var kind))
             return null;
-        return (kind, isDrainAttack) switch { (0, true) => DragonDrainAttack, (1, false) => DragonFireAttack, _ => null };
+        return (kind, isDrainAttack) switch { (0, true) => dragonDrainAttack, (1, false) => dragonFireAttack, _ => null };
     }
 
     public void PlayCharacterAttackLoop(Character? character)

@@ -90,7 +90,7 @@ public sealed partial class UIInstantFinish
 
     private void ResolveWorkType() => _workType = Work;
 
-    private void FinishWork()
+    private void FinishCurrentWork()
     {
         switch (_workType, _building)
         {

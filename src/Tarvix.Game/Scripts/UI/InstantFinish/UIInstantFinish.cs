@@ -163,7 +163,7 @@ public sealed partial class UIInstantFinish : SceneComponent
     /// <summary>One save holds both the payment and the finished work.</summary>
     private void Finish()
     {
-        FinishWork();
+        FinishCurrentWork();
         DataManager.Instance.Save();
         ResolveWorkType();
         if (_popup is null)
