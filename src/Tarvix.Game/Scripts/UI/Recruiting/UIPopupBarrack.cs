@@ -134,6 +134,10 @@ public sealed partial class UIPopupBarrack : UIPopupBuilding
             yield break;
         var panel = TutorialManager.Instance.tutorialController;
         panel.MovePointerToRectTransform(cell.PointerTarget);
+
+        // A hero's screen on top of this one has a hand of its own, and gives this one back when it closes.
+        if (PopupManager.Instance.holePopup.IsOpen)
+            yield break;
         panel.ShowPointerTap();
         panel.HideDescription();
     }
