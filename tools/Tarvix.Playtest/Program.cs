@@ -33,8 +33,8 @@ static void Balance(int seed)
     foreach (var (wave, minutes, tries, crafter, heroes, level, towers, spells) in player.Milestones)
         Console.WriteLine($"{wave,4} {minutes,6:0.0} {tries,5} {crafter,7} {heroes,6} {level,5:0.0} {towers,6} {spells,6}");
     Console.WriteLine($"Raids won: {player.Raids.Take(100).Count(won => won)} of the first {Math.Min(100, player.Raids.Count)}");
-    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wait in the first half hour: {player.LongestEarlyWait:0} s; longest wave: {player.LongestWave:0} s");
-    Console.WriteLine("Experience: " + string.Join(", ", game.Heroes.OrderBy(hero => hero.heroId).Select(hero => $"{hero.heroId} {hero.XP}")));
+    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wave: {player.LongestWave:0} s");
+    Console.WriteLine($"Longest wait in the first half hour: {player.LongestEarlyWait:0} s");
 }
 
 // How much of the late waves a middling army wins when one kind of defender is missing.
