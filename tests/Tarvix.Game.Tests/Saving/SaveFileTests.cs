@@ -87,6 +87,7 @@ public sealed class SaveFileTests : IDisposable
     public void ASaveThatCannotBeOpenedIsLeftAloneWhileTheGameGoesOnFromThePreviousOne()
     {
         SaveCoins(1, 2);
+        File.SetLastWriteTimeUtc(Main, DateTime.UtcNow.AddMinutes(-1));
 
         using (File.Open(Main, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
@@ -95,7 +96,9 @@ public sealed class SaveFileTests : IDisposable
         }
 
         _engine.Log.ExpectError("could not be opened");
-        Assert.Equal(2, SaveCoins()!.coins);
+        Assert.Equal(2, SaveCoins(5, 6)!.coins);
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Main)!, "*.meanwhile-*"));
+        Assert.Equal(4, new SaveFile(kept).Load()!.coins);
     }
 
     [Fact]

@@ -13,7 +13,13 @@ public sealed class SaveFile(string path)
     private byte[]? _loadedBytes;
 
     /// <summary>The newest good save, or null when there is none. Damaged files are kept under other names.</summary>
-    public SaveData? Load() => LoadFrom(path) ?? LoadFrom(_previousPath);
+    public SaveData? Load()
+    {
+        if (LoadFrom(path) is not { } data)
+            return LoadFrom(_previousPath);
+        KeepLaterPrevious();
+        return data;
+    }
 
     /// <summary>False on a failure, which is logged and leaves the files as they were.</summary>
     public bool Write(SaveData data)
@@ -93,6 +99,23 @@ public sealed class SaveFile(string path)
             Log.Error($"{Path.GetFileName(source)} could not be opened, and will not be overwritten.", error);
             _untouchable.Add(source);
             return null;
+        }
+    }
+
+    // What was played while the save was out of reach went to the previous one, which the next write replaces.
+    private void KeepLaterPrevious()
+    {
+        try
+        {
+            if (File.GetLastWriteTimeUtc(_previousPath) <= File.GetLastWriteTimeUtc(path))
+                return;
+            var kept = KeptPath("meanwhile", File.ReadAllBytes(_previousPath));
+            File.Copy(_previousPath, kept, overwrite: true);
+            Log.Info($"A game that was saved while the save was out of reach is kept as {Path.GetFileName(kept)}.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error("A later save than the loaded one could not be kept.", error);
         }
     }
 
