@@ -20,8 +20,8 @@ public static class BuildingTemplates
         building.buildingType = type;
         building.enter = root.AddChild("Enter", new(-1, 0, -size.Z / 2 - Doorstep));
         building.exit = root.AddChild("Exit", new(1, 0, -size.Z / 2 - Doorstep));
-        // Seen from above, the back of a roof stands higher the deeper the building is.
-        building.buildingUpgrade = WorkBadge.AddTo(root, size.Y + size.Z * 0.3f);
+        // Low enough to overlap its own roof: any higher and it seems to belong to the building behind.
+        building.buildingUpgrade = WorkBadge.AddTo(root, size.Y * 0.8f + size.Z * 0.15f);
         building.damageNumbers = Overheads.AddDamageNumbers(root, size.Y);
         AddLooks(building);
 

@@ -21,6 +21,21 @@ public static class Sparks
         Glow = 0.5f,
     });
 
+    /// <summary>The glints that fly where a blow lands.</summary>
+    public static SceneObject Blow() => Hidden("Blow", new ParticleEmitter
+    {
+        Burst = 5,
+        Lifetime = 0.28f,
+        Speed = 13,
+        Spread = 100,
+        Drag = 5,
+        StartSize = 0.9f,
+        EndSize = 0.25f,
+        StartColor = Color.White,
+        EndColor = Palette.Gold,
+        Glow = 0.4f,
+    });
+
     /// <summary>Dust and rubble that spread along the ground.</summary>
     public static SceneObject Crash(Color color, float size)
     {

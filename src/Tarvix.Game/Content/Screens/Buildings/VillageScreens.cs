@@ -62,9 +62,17 @@ public static class VillageScreens
         var popup = new UIPopupBuilder { templateCellBuild = BuildMenu.Card() };
         var cards = new Row { Justify = Align.Center, MinHeight = 100 }.Into(out popup.containerBuilds);
         var nothing = Kit.Paragraph("building.2.nothing", Theme.Heading);
-        return BuildingScreen.Around(popup, Theme.Brown, 1020,
-            Kit.Paragraph("building.2.description"),
-            new Stack { Children = [cards, nothing] }.With(new ShownWhenEmpty(cards, nothing)),
-            WorkSection.Build(popup));
+        var about = new Row
+        {
+            Gap = 24,
+            Justify = Align.Center,
+            Children = [BuildingScreen.Picture(size: 170), Kit.Text("building.2.description", Theme.Heading)],
+        };
+        var offers = new Panel(Theme.Well)
+        {
+            Padding = 6,
+            Children = [new Stack { Children = [cards, nothing] }.With(new ShownWhenEmpty(cards, nothing))],
+        };
+        return BuildingScreen.Around(popup, Theme.Brown, 1020, about, offers, WorkSection.Build(popup));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>A fighter's stats as rows of pips, one to a point.</summary>
+/// <summary>A fighter's stats as rows of pips.</summary>
 public static class StatRows
 {
     private const int MostPips = 14;
@@ -17,6 +17,7 @@ public static class StatRows
             characterSpec = stat,
             iconStats = Icons.Of(stat),
             iconAlternativeStats = stat == CharacterSpec.Attack ? Icons.MagicAttack : null,
+            pointsPerPip = stat switch { CharacterSpec.Health => 12, CharacterSpec.Attack => 3, _ => 1 },
         })];
 
     public static UIUnitStats Template()

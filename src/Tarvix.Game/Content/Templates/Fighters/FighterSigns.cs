@@ -1,23 +1,28 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>Shows on a fighter what state it is in: frozen, fallen, healing, or in its powerup.</summary>
+/// <summary>Shows on a fighter what state it is in: struck, frozen, fallen, healing, or in its powerup.</summary>
 public sealed class FighterSigns : SceneComponent
 {
     private static readonly Color Frosted = Color.Hex(0x8FD8FF), Fallen = Color.Hex(0x9AA0B8);
 
     public Character fighter = null!;
+    public SceneObject blow = null!;
     public SceneObject? ice;
     public SceneObject? healing;
     public SceneObject? surge;
 
     private List<MeshRenderer> _meshes = [];
     private Color _tint = Color.White;
-    private float _lastHealth;
+    private float? _lastHealth;
     private bool _frozen;
 
     protected override void OnCreated() => _meshes = fighter.animator!.Owner.GetAllInChildren<MeshRenderer>();
 
-    protected override void OnActivated() => _lastHealth = float.MaxValue;
+    protected override void OnActivated()
+    {
+        _lastHealth = null;
+        blow.SetActive(false);
+    }
 
     protected override void OnLateFrame()
     {
@@ -25,6 +30,13 @@ public sealed class FighterSigns : SceneComponent
         if (frozen != _frozen)
             fighter.animator!.Speed = frozen ? 0 : 1;
         _frozen = frozen;
+
+        if (fighter.Health < _lastHealth)
+        {
+            // Showing it anew plays it anew.
+            blow.SetActive(false);
+            blow.SetActive(true);
+        }
 
         ice?.SetActive(frozen);
         healing?.SetActive(fighter.Health > _lastHealth);

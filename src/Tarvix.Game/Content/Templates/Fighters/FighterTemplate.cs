@@ -29,7 +29,8 @@ public static class FighterTemplate
         model.Add(new CharacterAnimationHelper { _c = fighter });
         Overheads.Recolor(fighter);
         root.Add(tree);
-        root.Add(new FighterSigns { fighter = fighter, ice = root.AddPart("Ice", Ice) }).ice!.SetActive(false);
+        var blow = fighter.hitObject.AddChild(Sparks.Blow());
+        root.Add(new FighterSigns { fighter = fighter, blow = blow, ice = root.AddPart("Ice", Ice) }).ice!.SetActive(false);
         return fighter;
     }
 }

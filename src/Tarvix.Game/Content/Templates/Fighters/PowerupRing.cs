@@ -8,10 +8,11 @@ public static class PowerupRing
 
     private static readonly PanelStyle Disc = PanelStyle.Flat(Theme.Ink, Size);
 
+    // Full size only while it asks for a click, since it covers the hero who stands behind.
     private static readonly AnimationMachine Machine = new AnimationMachine(
-        new AnimationClip("Waiting").Scale(Ring, 0.82f, 0.82f).Value(Picture, Widget.Fade, 0.45f, 0.45f),
+        new AnimationClip("Waiting").Scale(Ring, 0.66f, 0.66f).Value(Picture, Widget.Fade, 0.45f, 0.45f),
         new AnimationClip("Ready", 1.1f, loops: true).Scale(Ring, Key.Wave(0.05f, around: 1)),
-        new AnimationClip("Active", 3, loops: true).Scale(Ring, 1.15f, 1.15f).Show(Halo).RotateZ(Halo, Key.Ramp(0, -360)))
+        new AnimationClip("Active", 3, loops: true).Scale(Ring, 0.8f, 0.8f).Show(Halo).RotateZ(Halo, Key.Ramp(0, -360)))
         .While("Active", "Active", "Waiting", "Ready")
         .While("Ready", "Ready");
 
@@ -36,7 +37,7 @@ public static class PowerupRing
         var canvas = Overheads.AddCanvas(hero, "Powerup", height);
         canvas.Clickable = true;
         var ring = canvas.Owner.Add(new Powerup { animator = canvas.Owner.Add(new Animator { Machine = Machine }) });
-        var halo = new Image(Icons.Rays, 2.2f * Size)
+        var halo = new Image(Icons.Rays, 1.5f * Size)
         {
             Name = Halo,
             Active = false,

@@ -13,6 +13,9 @@ public sealed class UnitStats
 
     /// <summary>The pip of magic units.</summary>
     public Sprite? iconAlternativeStats;
+
+    /// <summary>Above one for a stat that would outgrow its row. A part of a pip shows as a whole one.</summary>
+    public int pointsPerPip = 1;
 }
 
 /// <summary>A stat as a name, a number and a row of pips, of which those above the base value stand out.</summary>
@@ -38,8 +41,8 @@ public sealed class UIUnitStats : SceneComponent
         {
             var pip = _statsImage[i];
             pip.Sprite = sprite;
-            pip.Tint = i >= oldValue && i < newValue ? statIncreaseMaterial : Color.White;
-            pip.Owner.SetActive(i < newValue);
+            pip.Tint = newValue > oldValue && (i + 1) * u.pointsPerPip > oldValue ? statIncreaseMaterial : Color.White;
+            pip.Owner.SetActive(i * u.pointsPerPip < newValue);
         }
     }
 }
