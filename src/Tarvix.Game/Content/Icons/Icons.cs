@@ -54,6 +54,8 @@ public static partial class Icons
 
     public static Sprite Health => field ??= Draw([Heart(Red)]);
 
+    public static Sprite GainedHealth => field ??= Draw([Heart(Green)]);
+
     public static Sprite Of(ResourceType type) => type switch
     {
         ResourceType.Ore => Ore,

@@ -17,6 +17,7 @@ public static class StatRows
             characterSpec = stat,
             iconStats = Icons.Of(stat),
             iconAlternativeStats = stat == CharacterSpec.Attack ? Icons.MagicAttack : null,
+            iconIncrease = stat == CharacterSpec.Health ? Icons.GainedHealth : null,
             pointsPerPip = stat switch { CharacterSpec.Health => 12, CharacterSpec.Attack => 3, _ => 1 },
         })];
 

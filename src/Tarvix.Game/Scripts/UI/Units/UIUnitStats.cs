@@ -14,6 +14,9 @@ public sealed class UnitStats
     /// <summary>The pip of magic units.</summary>
     public Sprite? iconAlternativeStats;
 
+    /// <summary>The pip above the base value, for an icon that the tint would turn muddy.</summary>
+    public Sprite? iconIncrease;
+
     /// <summary>Above one for a stat that would outgrow its row. A part of a pip shows as a whole one.</summary>
     public int pointsPerPip = 1;
 }
@@ -40,8 +43,9 @@ public sealed class UIUnitStats : SceneComponent
         for (var i = 0; i < _statsImage.Count; i++)
         {
             var pip = _statsImage[i];
-            pip.Sprite = sprite;
-            pip.Tint = newValue > oldValue && (i + 1) * u.pointsPerPip > oldValue ? statIncreaseMaterial : Color.White;
+            var gained = newValue > oldValue && (i + 1) * u.pointsPerPip > oldValue;
+            pip.Sprite = (gained ? u.iconIncrease : null) ?? sprite;
+            pip.Tint = gained ? statIncreaseMaterial : Color.White;
             pip.Owner.SetActive(i * u.pointsPerPip < newValue);
         }
     }
