@@ -83,9 +83,13 @@ public sealed class UIPopupBattleStart : UIPopup
 
     private void PopulateUnits(SceneObject container, List<(Sprite? Icon, int Level)> heroes)
     {
+        // The banner holds three rows of four; a rival may bring up to eighteen.
+        var (columns, cardSize) = heroes.Count > 12 ? (5, 63) : (4, 86);
+        container.Require<Widget>().Columns = columns;
         var cells = GetUnitCells(container, heroes.Count);
         for (var i = 0; i < cells.Count; i++)
         {
+            cells[i].Resize(cardSize);
             cells[i].Owner.SetActive(i < heroes.Count);
             if (i < heroes.Count)
                 cells[i].Setup(heroes[i].Icon, heroes[i].Level);
