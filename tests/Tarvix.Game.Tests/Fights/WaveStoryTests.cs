@@ -38,6 +38,27 @@ public sealed class WaveStoryTests
         Assert.Equal((1, factor * coins, factor * gems), (game.Save.wave, game.Save.coins, game.Save.hard));
     }
 
+    [Theory]
+    [InlineData("quit", true)]
+    [InlineData("kill", true)]
+    [InlineData("quit", false)]
+    [InlineData("minimise and kill", false)]
+    public void AWonWaveKeepsItsRewardWhenTheGameEndsBeforeItIsClaimed(string ending, bool onScreen)
+    {
+        using var game = GameHarness.Start(OneHero.WithBuilding(BuildingType.Crafter, 2));
+        var screen = PopupManager.Instance.battleFinishPopup;
+        game.StartWave();
+        game.RunUntil(() => onScreen ? screen.IsOpen : game.Save.wave == 1, 120);
+        Assert.Equal(onScreen, screen.IsOpen);
+
+        if (ending == "minimise and kill")
+            game.Host.SetPaused(true);
+        _ = ending == "quit" ? game.Restart() : game.RestartAfterKill();
+
+        Assert.True(screen.coinsReward > 0);
+        Assert.Equal((1, screen.coinsReward, screen.hardReward), (game.Save.wave, game.Save.coins, game.Save.hard));
+    }
+
     [Fact]
     public void AfterALostWaveTheFallenHealAndMayTryAgain()
     {

@@ -181,14 +181,27 @@ public sealed partial class GameManager
     private IEnumerable<Wait> DelayBattleFinishedPopup()
     {
         yield return Wait.Seconds(ResultDelay);
-        if (_fightEndState == FightEndState.Won)
-        {
-            EnemyManager.Instance.FinishWave();
-            ShowCanvasCamera();
-            PopupManager.Instance.battleFinishPopup.Show(null);
-            ShowButtonsBehindResult();
-        }
         _battleFinishedRoutine = null;
+        ShowBattleFinished();
+    }
+
+    private void ShowBattleFinished()
+    {
+        if (_fightEndState != FightEndState.Won)
+            return;
+        EnemyManager.Instance.FinishWave();
+        ShowCanvasCamera();
+        PopupManager.Instance.battleFinishPopup.Show(null);
+        ShowButtonsBehindResult();
+    }
+
+    // The won wave is already counted, and its screen pays the reward: leaving must not wait for the screen.
+    private void ShowWonResultBeforeLeaving()
+    {
+        if (_battleFinishedRoutine is null)
+            return;
+        Stop(ref _battleFinishedRoutine);
+        ShowBattleFinished();
     }
 
     private IEnumerable<Wait> DelayBattleLostPopup()

@@ -44,6 +44,14 @@ public sealed partial class GameManager : SceneComponent
         Stop(ref _townProgressNotificationRoutine);
     }
 
+    protected override void HandlePause(bool paused)
+    {
+        if (paused)
+            ShowWonResultBeforeLeaving();
+    }
+
+    protected override void HandleQuit() => ShowWonResultBeforeLeaving();
+
     private static void Stop(ref TimedRoutine? routine)
     {
         routine?.Stop();

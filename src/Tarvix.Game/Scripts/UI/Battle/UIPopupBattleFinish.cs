@@ -1,6 +1,7 @@
 namespace Tarvix.Game;
 
-/// <summary>The screen after a won fight or a retreat. It alone credits the fight's rewards.</summary>
+/// <summary>The screen after a won fight or a retreat. It alone credits the fight's rewards: the plain reward as it
+/// opens, and the same again for a watched ad.</summary>
 public sealed partial class UIPopupBattleFinish : UIPopupFightResult
 {
     private const string VictoryTitleTranslation = "battle_finish.title";
@@ -67,6 +68,7 @@ public sealed partial class UIPopupBattleFinish : UIPopupFightResult
         manaRewardCell.Setup(manaReward, ResourceType.Mana);
         hardRewardCell.SetupHard(hardReward);
         EventManager.RegisterEvent<AdType>(EventManagerEnum.AD_Watched, GiveReward);
+        CreditPlainReward();
     }
 
     protected override void OnDeactivated()
@@ -79,20 +81,33 @@ public sealed partial class UIPopupBattleFinish : UIPopupFightResult
     {
         if (IsClosing)
             return;
+        if (factor > 1)
+        {
+            AddRewards(factor - 1);
+            EventManager.ExecuteEvent(EventManagerEnum.RESOURCES_CHANGED);
+        }
         (coinsReward, manaReward, hardReward) = (coinsReward * factor, manaReward * factor, hardReward * factor);
-        AddRewards();
-        EventManager.ExecuteEvent(EventManagerEnum.RESOURCES_CHANGED);
         Close();
     }
 
-    private void AddRewards()
+    // The new wave number is already counted, so a player who closes the game on this screen keeps what it shows.
+    private void CreditPlainReward()
+    {
+        if (!HasReward)
+            return;
+        AddRewards(1);
+        EventManager.ExecuteEvent(EventManagerEnum.RESOURCES_CHANGED);
+        DataManager.Instance.Save();
+    }
+
+    private void AddRewards(int times)
     {
         if (coinsReward > 0)
-            ResourceManager.Instance.AddStoredResource(ResourceType.Coin, coinsReward);
+            ResourceManager.Instance.AddStoredResource(ResourceType.Coin, coinsReward * times);
         if (manaReward > 0)
-            ResourceManager.Instance.AddStoredResource(ResourceType.Mana, manaReward);
+            ResourceManager.Instance.AddStoredResource(ResourceType.Mana, manaReward * times);
         if (hardReward > 0)
-            Current.Save.hard += hardReward;
+            Current.Save.hard += hardReward * times;
     }
 
     private void UpdateClaimButtonTranslation()
