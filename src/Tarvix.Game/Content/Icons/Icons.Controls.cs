@@ -56,4 +56,8 @@ public static partial class Icons
         """<stop offset="0.15" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>""",
         $"""<path d="{Circle(32, 32, 32)}" fill="url(#fade)" opacity="0.35"/>""",
         .. Enumerable.Range(0, 12).Select(i => At(32, 32, 1, 30 * i, """<path d="M32 32L27.5 0H36.5Z" fill="url(#fade)"/>"""))]);
+
+    /// <summary>The jagged flash of a blow, outlined so that it shows on white bone as on grass.</summary>
+    public static Sprite Blow => field ??= Draw([
+        Flat(Radial(7, 31, 13), Ink), Flat(Radial(7, 27, 10), Amber), Flat(Radial(7, 17, 7), Gold), Flat(Radial(7, 9, 4), White)]);
 }

@@ -40,6 +40,10 @@ public static class EnemyModels
     public static float HeightOf(EnemyId kind) =>
         kind switch { EnemyId.SkeletonSmall => 2.1f, EnemyId.Skeleton => 3.1f, _ => 3.5f };
 
+    /// <summary>Half the width that the enemy covers on the ground, or on the wing.</summary>
+    public static float RadiusOf(EnemyId kind) =>
+        kind switch { EnemyId.SkeletonSmall => 0.6f, EnemyId.Skeleton => 0.8f, EnemyId.Skull => 1.1f, _ => 1.4f };
+
     /// <summary>A model that faces +z, with its <see cref="Animator"/> on its root.</summary>
     public static SceneObject Build(EnemyId kind)
     {

@@ -21,6 +21,9 @@ public static class HeroModels
 
     public static float HeightOf(CharacterType type) => type == CharacterType.Giant ? 4.1f : 3.5f;
 
+    /// <summary>Half the width that the hero covers on the ground.</summary>
+    public static float RadiusOf(CharacterType type) => type == CharacterType.Giant ? 1.4f : 0.9f;
+
     /// <summary>A model that faces +z, with its <see cref="Animator"/> and <see cref="HeroVariations"/> on its root.</summary>
     public static SceneObject Build(CharacterType type, int variation = 0)
     {

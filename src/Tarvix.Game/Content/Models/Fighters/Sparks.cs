@@ -21,20 +21,58 @@ public static class Sparks
         Glow = 0.5f,
     });
 
-    /// <summary>The glints that fly where a blow lands.</summary>
+    private static readonly Mesh Blade = new MeshBuilder()
+        .Group(Anatomy.Hand, blade => blade.Crystal(new(0, 0.25f, 0), 0.45f, 3, Palette.Fire.Lighter(0.35f), 4).Glow())
+        .Turn(30, 55)
+        .Build();
+
+    /// <summary>Where a blow lands: a flash that holds a moment, and glints that fly from it.</summary>
     public static SceneObject Blow() => Hidden("Blow", new ParticleEmitter
     {
-        Burst = 5,
-        Lifetime = 0.28f,
-        Speed = 13,
+        Burst = 1,
+        Lifetime = 0.32f,
+        Speed = 0,
+        Variation = 0.15f,
+        StartSize = 2.3f,
+        EndSize = 1.1f,
+        Sprite = Icons.Blow,
+        Spin = 120,
+        UsesWorldSpace = false,
+    }, new ParticleEmitter
+    {
+        Burst = 6,
+        Lifetime = 0.4f,
+        Speed = 9,
         Spread = 100,
         Drag = 5,
-        StartSize = 0.9f,
+        StartSize = 0.75f,
         EndSize = 0.25f,
-        StartColor = Color.White,
-        EndColor = Palette.Gold,
-        Glow = 0.4f,
+        StartColor = Palette.Gold.Lighter(0.5f),
+        EndColor = Palette.Fire,
+        Glow = 0.5f,
     });
+
+    /// <summary>A blade of fire over the sword in the hand, that leaves flames behind it when it swings.</summary>
+    public static SceneObject Blaze()
+    {
+        var blaze = Hidden("Blaze");
+        blaze.AddPart("Blade", Blade);
+        var along = Anatomy.Hand + Vector3.Transform(new(0, 1.5f, 0), Rotations.Euler(30, 55, 0));
+        blaze.AddChild("Flames", along).Add(new ParticleEmitter
+        {
+            Rate = 60,
+            Lifetime = 0.4f,
+            Shape = EmitterShape.Disc,
+            Radius = 0.9f,
+            Speed = 1.5f,
+            StartSize = 1.1f,
+            EndSize = 0.2f,
+            StartColor = Palette.Gold,
+            EndColor = Palette.Fire,
+            Glow = 0.6f,
+        });
+        return blaze;
+    }
 
     /// <summary>Dust and rubble that spread along the ground.</summary>
     public static SceneObject Crash(Color color, float size)

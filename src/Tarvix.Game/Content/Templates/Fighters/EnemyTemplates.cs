@@ -13,7 +13,7 @@ public static class EnemyTemplates
             EnemyModels.Build(kind),
             steals ? CharacterType.EnemyDrain : CharacterType.Warrior,
             Team.Enemy,
-            EnemyModels.HeightOf(kind),
+            (EnemyModels.HeightOf(kind), EnemyModels.RadiusOf(kind)),
             steals ? FighterTrees.Drainer() : FighterTrees.Attacker());
         // They march from right to left, and would only ever be seen in profile.
         enemy.animator!.Owner.LocalRotation = Rotations.Euler(0, kind == EnemyId.Skull ? -50 : -28, 0);

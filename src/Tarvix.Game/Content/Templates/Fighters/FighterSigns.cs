@@ -11,6 +11,9 @@ public sealed class FighterSigns : SceneComponent
     public SceneObject? healing;
     public SceneObject? surge;
 
+    /// <summary>What the weapon looks like in the powerup, for a hero whose powerup sends nothing that could show it.</summary>
+    public SceneObject? weapon;
+
     private List<MeshRenderer> _meshes = [];
     private Color _tint = Color.White;
     private float? _lastHealth;
@@ -40,7 +43,9 @@ public sealed class FighterSigns : SceneComponent
 
         ice?.SetActive(frozen);
         healing?.SetActive(fighter.Health > _lastHealth);
-        surge?.SetActive(fighter.IsAlive && fighter.IsPowerupActive(null));
+        var powered = fighter.IsAlive && fighter.IsPowerupActive(null);
+        surge?.SetActive(powered);
+        weapon?.SetActive(powered);
         _lastHealth = fighter.Health;
         Tint(frozen ? Frosted : fighter.IsAlive || fighter.characterTeam == Team.Enemy ? Color.White : Fallen);
     }

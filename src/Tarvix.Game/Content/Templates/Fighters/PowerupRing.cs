@@ -3,14 +3,14 @@ namespace Tarvix.Game.Content;
 /// <summary>The round button over a hero: it beats while the powerup is ready, blazes while it runs, then refills.</summary>
 public static class PowerupRing
 {
-    private const float Size = 36;
+    private const float Size = 30;
     private const string Ring = "Ring", Middle = "Middle", Picture = "Picture", Halo = "Halo";
 
     private static readonly PanelStyle Disc = PanelStyle.Flat(Theme.Ink, Size);
 
     // Full size only while it asks for a click, since it covers the hero who stands behind.
     private static readonly AnimationMachine Machine = new AnimationMachine(
-        new AnimationClip("Waiting").Scale(Ring, 0.66f, 0.66f).Value(Picture, Widget.Fade, 0.45f, 0.45f),
+        new AnimationClip("Waiting").Scale(Ring, 0.6f, 0.6f).Value(Picture, Widget.Fade, 0.45f, 0.45f),
         new AnimationClip("Ready", 1.1f, loops: true).Scale(Ring, Key.Wave(0.05f, around: 1)),
         new AnimationClip("Active", 3, loops: true).Scale(Ring, 0.8f, 0.8f).Show(Halo).RotateZ(Halo, Key.Ramp(0, -360)))
         .While("Active", "Active", "Waiting", "Ready")

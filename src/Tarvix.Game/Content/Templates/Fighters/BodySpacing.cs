@@ -1,0 +1,97 @@
+namespace Tarvix.Game.Content;
+
+/// <summary>
+/// Draws fighters that stand in one another a little apart, so that a crowd shows each of its bodies. Only the look
+/// moves: where a fighter stands, and where it is struck, stay as the rules have them.
+/// </summary>
+public sealed class BodySpacing : SceneComponent
+{
+    /// <summary>The farthest that a body is drawn from its place.</summary>
+    private const float Farthest = 1.6f;
+
+    /// <summary>The share of an overlap that is drawn apart in a second, nearly all of it.</summary>
+    private const float Parting = 7;
+
+    /// <summary>How fast a body drifts back to its place, so that it stands there again once the crowd is gone.</summary>
+    private const float Settling = 0.8f;
+
+    private const float WidestRadius = 1.4f;
+
+    /// <summary>
+    /// The cameras look along +z from above, so a step in depth shows shorter than one across: bodies one behind the
+    /// other need more room in z to be told apart.
+    /// </summary>
+    private const float DepthShows = 0.6f;
+
+    public Character fighter = null!;
+
+    /// <summary>Half the width that the body covers on the ground.</summary>
+    public float radius = 0.9f;
+
+    private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
+    private Vector3 _offset;
+
+    /// <summary>Where the body is drawn, on the ground.</summary>
+    private Vector3 Drawn => (Owner.Position + _offset).Flat();
+
+    protected override void OnCreated()
+    {
+        foreach (var child in Owner.Children)
+        {
+            if (child != fighter.hitObject)
+                _parts.Add((child, child.LocalPosition));
+        }
+    }
+
+    protected override void OnActivated() => Place(Vector3.Zero);
+
+    protected override void OnLateFrame()
+    {
+        if (!fighter.IsAlive || fighter.IsFrozen || !CharacterManager.Instance.Exists() || !EnemyManager.Instance.Exists())
+        {
+            Place(_offset);
+            return;
+        }
+        var push = Push(CharacterManager.Instance.Characters) + Push(EnemyManager.Instance.Enemies);
+        var offset = (_offset + push * (1 - MathF.Exp(-Parting * GameTime.Delta))) * MathF.Exp(-Settling * GameTime.Delta);
+        Place(offset.Length() > Farthest ? offset * (Farthest / offset.Length()) : offset);
+    }
+
+    /// <summary>How far this body would have to go to stand clear of the others; the others that can go half of it.</summary>
+    private Vector3 Push(List<Character> others)
+    {
+        var push = Vector3.Zero;
+        var drawn = Drawn;
+        for (var i = 0; i < others.Count; i++)
+        {
+            var other = others[i];
+            if (other == fighter || !other.Exists() || !other.IsAlive)
+                continue;
+            if (Vector3.Distance(drawn, other.Owner.Position.Flat()) >= radius + WidestRadius + Farthest)
+                continue;
+            if (other.Owner.Get<BodySpacing>() is not { } body)
+                continue;
+            var away = drawn - body.Drawn;
+            away.Z *= DepthShows;
+            var distance = away.Length();
+            var overlap = radius + body.radius - distance;
+            if (overlap <= 0)
+                continue;
+
+            // Bodies in the very same spot part in directions that differ from one to the next.
+            var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
+            var step = direction * overlap * (other.IsFrozen ? 1 : 0.5f);
+            step.Z /= DepthShows;
+            push += step;
+        }
+        return push;
+    }
+
+    private void Place(Vector3 offset)
+    {
+        _offset = offset;
+        var local = Vector3.Transform(offset, Quaternion.Inverse(Owner.Rotation));
+        foreach (var (part, place) in _parts)
+            part.LocalPosition = place + local;
+    }
+}
