@@ -108,6 +108,23 @@ public sealed class AbsenceTests
     }
 
     [Fact]
+    public void TheForecastCountsWhatAJobWasPaidSinceTheLastSave()
+    {
+        using var game = GameHarness.Start(Towns.WithCoins(10).WithBuilding(BuildingType.Barrack));
+        var barrack = game.Building<Barrack>();
+        var hero = HeroDisplay.Find("giant_1")!;
+        Assert.True(barrack.HireUnit(hero));
+        var price = barrack.NeedsMaterial(ResourceType.Coin);
+        barrack.AddMaterial(ResourceType.Coin, price - 10);
+
+        var milestone = Assert.Single(OfflineProgressService.GetOfflineCompletionMilestones(out _));
+
+        Assert.Equal(
+            (OfflineCompletionType.Unit, hero.name, 7f),
+            (milestone.completionType, milestone.itemFallbackName, milestone.timeSeconds));
+    }
+
+    [Fact]
     public void QuittingWhileMinimisedKeepsTheWholeAbsence()
     {
         using var game = GameHarness.Start(Mining);

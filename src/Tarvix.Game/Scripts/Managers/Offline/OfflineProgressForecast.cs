@@ -3,7 +3,7 @@ namespace Tarvix.Game;
 /// <summary>Predicts when the queued work will finish, by running a copy of the town ahead.</summary>
 public static class OfflineProgressForecast
 {
-    /// <summary>The completions, earliest first. Timers and paid amounts are read from the save, so save just before.</summary>
+    /// <summary>The completions, earliest first. The producers' timers are read from the save, so save just before.</summary>
     public static List<OfflineCompletionMilestone> GetCompletionMilestones(float maxIdleSeconds, out bool allFinished)
     {
         var simulation = CreateSimulation();
@@ -62,17 +62,18 @@ public static class OfflineProgressForecast
         {
             case Hole hole:
                 var paidInHole = saveData?.holeTrainingQueue?.FirstOrDefault()?.amounts;
-                AddTrainings(snapshot, hole._training, paidInHole, namesHeroes: false);
-                AddJobs(snapshot, hole._casting.Select(CastJob), saveData?.holeCastingQueue?.FirstOrDefault()?.amounts);
+                AddTrainings(snapshot, hole._training, hole._amounts, paidInHole, namesHeroes: false);
+                var paidInCast = saveData?.holeCastingQueue?.FirstOrDefault()?.amounts;
+                AddJobs(snapshot, hole._casting.Select(CastJob), hole._amounts, paidInCast);
                 break;
             case Barrack barrack:
                 var paid = saveData?.barrackTrainingQueue?.FirstOrDefault()?.amounts;
-                AddTrainings(snapshot, barrack._training, paid, namesHeroes: true);
+                AddTrainings(snapshot, barrack._training, barrack._amounts, paid, namesHeroes: true);
                 AddHeroCasts(snapshot, barrack);
                 break;
             case Temple temple:
                 var researches = temple._researching.Select(job => SpellJob(job.spell, job.price));
-                AddJobs(snapshot, researches, saveData?.templeResearchQueue?.FirstOrDefault()?.amounts);
+                AddJobs(snapshot, researches, temple._amounts, saveData?.templeResearchQueue?.FirstOrDefault()?.amounts);
                 break;
             case Mill mill:
                 snapshot.millHardCurrencyRequested = mill.HardCurrencyRequested;
@@ -81,26 +82,38 @@ public static class OfflineProgressForecast
         return snapshot;
     }
 
-    // Only what was paid toward the building's very first job is carried into the forecast.
-    private static void AddJobs(BuildingStateSnapshot snapshot, IEnumerable<JobSnapshot> jobs, List<ResourceAmountSaveData>? paid)
+    /// <summary>
+    /// Only what was paid toward the building's very first job is carried into the forecast: as the save has it when
+    /// its record lists that job, else as the building holds it.
+    /// </summary>
+    private static void AddJobs(BuildingStateSnapshot snapshot, IEnumerable<JobSnapshot> jobs, List<Price>? held,
+        List<ResourceAmountSaveData>? saved)
     {
         var hadNone = snapshot.jobs.Count == 0;
         snapshot.jobs.AddRange(jobs);
         if (!hadNone || snapshot.jobs.Count == 0)
             return;
-        foreach (var entry in paid ?? [])
+        foreach (var entry in held ?? [])
+            snapshot.activeAmounts[entry.resourceType] = entry.amount;
+        if (saved is null)
+            return;
+        snapshot.activeAmounts.Clear();
+        foreach (var entry in saved)
             snapshot.activeAmounts[entry.resourceType] = entry.amount;
     }
 
     private static void AddHeroCasts(BuildingStateSnapshot snapshot, Barrack barrack)
     {
         foreach (var hero in CharacterManager.Instance.Characters.Where(each => each.Exists() && each.HomeBuilding == barrack))
-            AddJobs(snapshot, hero.castingSpells.Select(CastJob), hero.GetSaveData()?.castingQueue?.FirstOrDefault()?.amounts);
+        {
+            var saved = hero.GetSaveData()?.castingQueue?.FirstOrDefault()?.amounts;
+            AddJobs(snapshot, hero.castingSpells.Select(CastJob), hero.castingAmounts, saved);
+        }
     }
 
-    private static void AddTrainings(
-        BuildingStateSnapshot snapshot, List<TrainingUnit> trainings, List<ResourceAmountSaveData>? paid, bool namesHeroes) =>
-        AddJobs(snapshot, trainings.Where(job => job.price.Count > 0).Select(job => TrainingJob(job, namesHeroes)), paid);
+    private static void AddTrainings(BuildingStateSnapshot snapshot, List<TrainingUnit> trainings, List<Price>? held,
+        List<ResourceAmountSaveData>? saved, bool namesHeroes) =>
+        AddJobs(snapshot, trainings.Where(job => job.price.Count > 0).Select(job => TrainingJob(job, namesHeroes)), held, saved);
 
     private static JobSnapshot TrainingJob(TrainingUnit job, bool namesHero)
     {
