@@ -24,6 +24,16 @@ public sealed class HeroShots : ShotSet
         SaveTiles("heroes-recruiting", offers, preview, training, After(game, "Dragon2"));
     }
 
+    public void Encyclopedia()
+    {
+        using var game = StartGame(Grown);
+        game.DismissNotices();
+        game.Click(game.Button("Encyclopedia"));
+        game.Run(0.6);
+        SaveTiles("encyclopedia", [.. Enum.GetValues<EnemyId>().Where(kind => kind != EnemyId.Null)
+            .Select(kind => After(game, kind.ToString()))]);
+    }
+
     public void EarlierScreen()
     {
         using var game = StartGame(Grown);

@@ -9,13 +9,15 @@ public sealed class SpellShots : ShotSet
         using var game =
             StartGame(Towns.OfEverything().WithSpells("whetstone").With(save => save.availableBuildings[BuildingType.Tower] = 2));
         game.DismissNotices();
-        SaveTiles("village-screens", Open<Temple>(), Open<Library>(), Open<Mill>(), Open<Tower>(), Open<Farm>(), Open<Builder>(),
-            Open<Hole>());
+        var screens = new[] { Open<Temple>(), Open<Library>(), Open<Mill>(), Open<Tower>(), Open<Farm>(), Open<Builder>(), Open<Hole>() };
+        foreach (var type in new[] { BuildingType.Miner, BuildingType.Shrine, BuildingType.Temple, BuildingType.Mill })
+            Current.Save.availableBuildings[type] = 1;
+        SaveTiles("village-screens", [.. screens, Open<Builder>("Builder, more on offer")]);
 
-        Moment Open<T>() where T : Building
+        Moment Open<T>(string? label = null) where T : Building
         {
             game.Open(game.Building<T>());
-            var picture = Capture(typeof(T).Name);
+            var picture = Capture(label ?? typeof(T).Name);
             After(game, "Close");
             return picture;
         }

@@ -46,7 +46,7 @@ public static class FeedbackScreens
             Children =
             [
                 Kit.Paragraph("feedback.question", Theme.Heading),
-                popup.inputField = new TextInput { Height = 190 },
+                (popup.inputField = new TextInput { Height = 190 }).With(new TranslatedPlaceholder("feedback.placeholder")),
                 popup.statusText = new Label("", Theme.Caption) { Wrap = true, Align = Align.Center },
                 Centred(Kit.Button("feedback.send", Theme.Green, popup.OnSendClick)),
             ],

@@ -55,7 +55,13 @@ public static class HeroModels
         new Sprite($"{hero.Type} {hero.Variation}", new ModelView(() => Build(hero.Type, hero.Variation))
         {
             Direction = new(-0.35f, -0.12f, -1),
-            CloseUp = hero.Type == CharacterType.Giant ? (new(0, 2.8f, 0), 3.7f) : (new(0, 2.5f, 0), 3f),
+            CloseUp = hero.Type switch
+            {
+                CharacterType.Giant => (new(0, 2.8f, 0), 3.7f),
+                // Room above the head for the tall pointed hats.
+                CharacterType.Mage => (new(0, 2.95f, 0), 3.5f),
+                _ => (new(0, 2.5f, 0), 3f),
+            },
         }));
 
     private static Outfit[] OutfitsOf(CharacterType type) => type switch

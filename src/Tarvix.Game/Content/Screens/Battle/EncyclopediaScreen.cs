@@ -12,7 +12,7 @@ public static class EncyclopediaScreen
             enemyModels =
             [
                 .. EnemyModels.Kinds.Select(
-                    kind => new EnemyPopupModel { enemyId = kind, modelObject = EnemyModels.Build(kind) }),
+                    kind => new EnemyPopupModel { enemyId = kind, modelObject = StandingTall(EnemyModels.Build(kind)) }),
             ],
         };
         var stage =
@@ -59,6 +59,21 @@ public static class EncyclopediaScreen
                 new Row { Justify = Align.Center, Children = EnemyModels.Kinds.Select(kind => Tab(popup, kind)) },
             ],
         });
+    }
+
+    /// <summary>
+    /// Enemies differ a lot in size, so each is scaled to reach about as high on the stage as the next. One that flies
+    /// keeps its height above the ground, and so its size.
+    /// </summary>
+    private static SceneObject StandingTall(SceneObject model)
+    {
+        const float Top = 3.7f;
+        var meshes = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        if (meshes.Count == 0)
+            return model;
+        var top = meshes.Max(mesh => mesh.Bounds.Max.Y);
+        model.LocalScale *= Top / top;
+        return model;
     }
 
     private static Button Tab(UIEnemyPopup popup, EnemyId kind)

@@ -60,19 +60,35 @@ public static class VillageScreens
     public static UIPopupBuilder Builder()
     {
         var popup = new UIPopupBuilder { templateCellBuild = BuildMenu.Card() };
-        var cards = new Row { Justify = Align.Center, MinHeight = 100 }.Into(out popup.containerBuilds);
+        var cards = new Grid(3) { Justify = Align.Center }.Into(out popup.containerBuilds);
         var nothing = Kit.Paragraph("building.2.nothing", Theme.Heading);
-        var about = new Row
-        {
-            Gap = 24,
-            Justify = Align.Center,
-            Children = [BuildingScreen.Picture(size: 170), Kit.Text("building.2.description", Theme.Heading)],
-        };
+        var about = Kit.Paragraph("building.2.description", Theme.Body with { Size = 20 }, Align.Start);
         var offers = new Panel(Theme.Well)
         {
-            Padding = 6,
+            Padding = Theme.SmallGap,
+            MinHeight = 120,
             Children = [new Stack { Children = [cards, nothing] }.With(new ShownWhenEmpty(cards, nothing))],
         };
-        return BuildingScreen.Around(popup, Theme.Brown, 1020, about, offers, WorkSection.Build(popup));
+        return BuildingScreen.Around(popup, Theme.Brown, 800,
+            new Row
+            {
+                Gap = 24,
+                Children =
+                [
+                    BuildingScreen.Picture(),
+                    new Column
+                    {
+                        Grow = 1,
+                        Gap = 10,
+                        Children =
+                        [
+                            about,
+                            Kit.Paragraph("building.2.on_offer", Theme.Heading, Align.Start),
+                            offers,
+                        ],
+                    },
+                ],
+            },
+            WorkSection.Build(popup));
     }
 }

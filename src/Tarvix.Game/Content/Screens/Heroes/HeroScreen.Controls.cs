@@ -17,7 +17,7 @@ public static partial class HeroScreen
             popup.toggleButtonInfoSpellList.Add(new CharacterToggle { toggleButton = look });
         }
         tabs.Owner.Children[1].Require<Widget>()
-            .Add(new Image(Icons.Star, 30) { Anchor = Anchor.TopRight, Margin = -8 }.With(HudMotion.Pulse()))
+            .Add(Kit.NewMark(32))
             .Into(out popup.notificationSpellToCast);
         return tabs;
     }

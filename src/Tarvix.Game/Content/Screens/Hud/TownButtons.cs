@@ -17,7 +17,7 @@ public static class TownButtons
             fightButtonText = new Label("", Theme.ButtonText),
         };
         hud.buildButton = Tile("Build", Theme.Orange, Icons.Build, MainSize, hud.buildButtonText, hud.ToggleBuildExpand);
-        hud.newBuildingNotification = hud.buildButton.Add(NewMark()).Owner;
+        hud.newBuildingNotification = hud.buildButton.Add(Kit.NewMark()).Owner;
         var shop = Tile("Shop", Theme.Green, Icons.Shop, SideSize, Kit.Text("hud.shop_button", Theme.Tag), hud.OpenShop);
         var raid = Tile("Raid", Theme.Purple, Icons.Raid, SideSize, Kit.Text("hud.raid_button", Theme.Tag), hud.OpenRivals);
         var fight = Tile("Fight", Theme.Red, Icons.Fight, MainSize, hud.fightButtonText, hud.StartWave);
@@ -55,18 +55,6 @@ public static class TownButtons
             Padding = new Insets(8, 10, 8, 8),
             Children = [new Image(icon, size * 0.56f), caption],
         }.With(HudMotion.PopIn());
-
-    private static Panel NewMark() => new Panel(Theme.Red with { Radius = 100 })
-    {
-        Active = false,
-        Anchor = Anchor.TopRight,
-        Margin = -10,
-        Width = 38,
-        Height = 38,
-        Padding = 0,
-        Justify = Align.Center,
-        Children = [new Label("!", Theme.ButtonText)],
-    }.With(HudMotion.Pulse());
 
     private static Panel FightHint() => new Panel(Theme.Window with { Radius = 16, Shadow = 3 })
     {

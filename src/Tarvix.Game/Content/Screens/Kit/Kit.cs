@@ -87,4 +87,17 @@ public static class Kit
         Padding = 0,
         Children = [picture = new Image(sprite, size * 0.84f)],
     };
+
+    /// <summary>The pulsing red mark on the corner of a button behind which something new waits. It starts hidden.</summary>
+    public static Panel NewMark(float size = 38) => new Panel(Theme.Red with { Radius = 100 })
+    {
+        Active = false,
+        Anchor = Anchor.TopRight,
+        Margin = -10,
+        Width = size,
+        Height = size,
+        Padding = 0,
+        Justify = Align.Center,
+        Children = [new Label("!", Theme.ButtonText with { Size = MathF.Round(size * 0.58f) })],
+    }.With(HudMotion.Pulse());
 }

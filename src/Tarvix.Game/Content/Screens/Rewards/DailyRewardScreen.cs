@@ -90,6 +90,12 @@ public static class DailyRewardScreen
         };
     }
 
-    private static Panel Tick() =>
-        new(Theme.Green with { Radius = 100 }) { Padding = 10, Children = [new Image(Icons.Check, 40)] };
+    // A badge on the corner, so that what the day gave still shows through the veil.
+    private static Panel Tick() => new(Theme.Green with { Radius = 100 })
+    {
+        Anchor = Anchor.TopRight,
+        Margin = -10,
+        Padding = 5,
+        Children = [new Image(Icons.Check, 28)],
+    };
 }

@@ -21,10 +21,10 @@ public static class GuidePanel
         Hands.Guide(finish.Into(out panel.button));
         var bubble = new Panel
         {
-            Width = 600,
+            Width = 660,
             MinHeight = 96,
             Flow = Flow.Row,
-            Padding = new Insets(FaceSize - 30, 12, 20, 12),
+            Padding = new Insets(FaceSize - 30, 14, 20, 14),
             CatchesPointer = false,
             Children =
             [
