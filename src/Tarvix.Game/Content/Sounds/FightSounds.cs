@@ -10,14 +10,14 @@ public static class FightSounds
 
     public static readonly AudioClip Launch = new("launch", 0.35f, synth =>
     {
-        synth.Play(Air.BandPass(2600, 700, 0.18f), 0, 0.2f);
+        synth.Play(Air.BandPass(2000, 600, 0.18f), 0, 0.2f);
         synth.Play(Harp with { Volume = 0.35f, Release = 0.08f, Reverb = 0.05f }, 0, 0.04f, 196);
-    }, peak: 0.5f);
+    }, peak: 0.4f);
 
     public static readonly AudioClip Frost = new("frost", 0.9f, synth =>
     {
-        synth.Sequence(Bell with { Decay = 0.4f, Release = 0.3f }, "B6 G6 D6", 0.08f);
-        synth.Play(Air.BandPass(7000, 3000), 0, 0.3f, volume: 0.6f);
+        synth.Sequence(Bell with { Decay = 0.4f, Release = 0.3f, FmDepth = 0.9f }, "B5 G5 D5", 0.08f);
+        synth.Play(Air.BandPass(4500, 2200), 0, 0.3f, volume: 0.35f);
     });
 
     public static readonly AudioClip Lightning = new("lightning", 1, synth =>
@@ -25,7 +25,7 @@ public static class FightSounds
         var hum = new Instrument(Waveform.Saw) { Attack = 0.1f, Release = 0.1f, Tremolo = 0.6f, WobbleRate = 23, Volume = 0.3f };
         synth.Play(hum.BandPass(700), 0, 1, 98);
         for (var i = 0; i < 36; i++)
-            synth.Play(Hat.BandPass(3200) with { Decay = 0.03f }, synth.Random.NextSingle(), 0.02f, volume: 1 + i % 3);
+            synth.Play(Hat.BandPass(2200) with { Decay = 0.03f }, synth.Random.NextSingle(), 0.02f, volume: 1 + i % 3);
     }, seamless: true, peak: 0.22f);
 
     public static readonly AudioClip Heave = new("heave", 0.6f, synth =>
