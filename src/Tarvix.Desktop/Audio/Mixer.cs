@@ -5,15 +5,13 @@ public sealed class Mixer
 {
     private const int MostVoices = 24;
     private const int MostVoicesOfOneClip = 4;
-    private const float Ceiling = 0.95f;
-    private const float LimiterRecovery = 1 / (0.25f * AudioClip.SampleRate);
     private const float PauseRampStep = 1 / (0.03f * AudioClip.SampleRate);
 
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
     private readonly Dictionary<AudioClip, int> _heardOfClip = [];
+    private readonly Limiter _limiter = new();
     private long _lastNumber;
-    private float _limiterGain = 1;
     private float _pauseGain = 1;
 
     /// <summary>Takes over the state after a frame. A voice waits until someone has rendered its clip.</summary>
@@ -49,15 +47,12 @@ public sealed class Mixer
                 voice.AddTo(stereo);
             _voices.RemoveAll(static voice => voice.IsFinished);
         }
+        _limiter.Apply(stereo);
         for (var i = 0; i < stereo.Length; i += 2)
         {
-            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
-            _limiterGain += (1 - _limiterGain) * LimiterRecovery;
-            if (peak * _limiterGain > Ceiling)
-                _limiterGain = Ceiling / peak;
             _pauseGain = Math.Clamp(_pauseGain + (paused ? -PauseRampStep : PauseRampStep), 0, 1);
-            stereo[i] *= _limiterGain * _pauseGain;
-            stereo[i + 1] *= _limiterGain * _pauseGain;
+            stereo[i] *= _pauseGain;
+            stereo[i + 1] *= _pauseGain;
         }
     }
 

@@ -33,8 +33,30 @@ public sealed class MixerTests : IDisposable
             _source.PlayOneShot(Hum());
         Listen();
         Listen();
-        Assert.InRange(_left.Max(Math.Abs), 0.9f, 0.96f);
+        Assert.InRange(_left.Max(Math.Abs), 0.85f, 0.891f);
         Assert.Equal(0, Listen());
+    }
+
+    [Fact]
+    public void ASuddenLoudEntryIsBroughtDownBeforeItArrivesAndKeepsItsShape()
+    {
+        var tone = new Instrument(Waveform.Sine) { Attack = 0.001f, Release = 0.05f, Reverb = 0 };
+        for (var i = 0; i < 3; i++)
+        {
+            var blast = new AudioClip("Blast", 0.25f, synth => synth.Play(tone, 0, 0.2f, 100));
+            blast.Render();
+            _source.PlayOneShot(blast);
+        }
+        Listen();
+
+        // A limiter that waits for the peak flattens the first crest against its ceiling, which sounds harsh. A crest of
+        // this tone stays within half a percent of its top for 14 samples.
+        var peak = _left.Max(Math.Abs);
+        var (run, longest) = (0, 0);
+        foreach (var sample in _left)
+            longest = Math.Max(longest, run = Math.Abs(sample) > 0.995f * peak ? run + 1 : 0);
+        Assert.InRange(peak, 0.85f, 0.891f);
+        Assert.InRange(longest, 10, 16);
     }
 
     private static AudioClip Hum()

@@ -4,7 +4,10 @@ namespace Tarvix.Engine;
 public sealed class Synth
 {
     private const int Rate = AudioClip.SampleRate;
-    private const int EndFadeFrames = Rate / 50;
+    private const int EndFadeFrames = Rate / 10;
+
+    // A high-pass far below hearing, at 15 Hz, takes away any offset, which would only cost headroom.
+    private const float OffsetKept = 1 - 2 * MathF.PI * 15 / Rate;
 
     private readonly bool _seamless;
     private readonly float[] _stereo;
@@ -84,6 +87,7 @@ public sealed class Synth
     internal float[] Finish(float peak)
     {
         Reverb.Add(_reverbSend, _stereo, ReverbTime, _seamless);
+        RemoveOffset();
         if (!_seamless)
             FadeEnd();
 
@@ -95,10 +99,33 @@ public sealed class Synth
         return _stereo;
     }
 
+    // A loop is filtered twice over, so that its start follows on from its end.
+    private void RemoveOffset()
+    {
+        for (var channel = 0; channel < 2; channel++)
+        {
+            var (before, filtered) = (0f, 0f);
+            for (var pass = _seamless ? 0 : 1; pass < 2; pass++)
+            {
+                for (var i = channel; i < _stereo.Length; i += 2)
+                {
+                    (before, filtered) = (_stereo[i], _stereo[i] - before + OffsetKept * filtered);
+                    if (pass == 1)
+                        _stereo[i] = filtered;
+                }
+            }
+        }
+    }
+
+    // Whatever still rings at the end dies away smoothly rather than stopping short.
     private void FadeEnd()
     {
-        var samples = 2 * Math.Min(EndFadeFrames, _reverbSend.Length / 4);
-        for (var i = 0; i < samples; i++)
-            _stereo[^(i + 1)] *= (float)i / samples;
+        var frames = Math.Min(EndFadeFrames, _reverbSend.Length / 5);
+        for (var i = 0; i < frames; i++)
+        {
+            var gain = 0.5f - 0.5f * MathF.Cos(MathF.PI * i / frames);
+            _stereo[^(2 * i + 1)] *= gain;
+            _stereo[^(2 * i + 2)] *= gain;
+        }
     }
 }

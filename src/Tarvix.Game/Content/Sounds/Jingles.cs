@@ -33,7 +33,7 @@ public static class Jingles
         synth.Sequence(Horn, "D4 G4 B4 D5! - B4 D5 - - G5! - - - - -", 0.28f);
         synth.Sequence(Horn with { Volume = 0.35f }, ". . . G4+B4 - . F#4+A4 - - B4+D5+G3 - - - - -", 0.28f);
         synth.Sequence(Snare, "x? x? x? x . . x x? x? x!", 0.28f);
-        synth.Sequence(Cymbal, "x", 1, at: 1.26f);
+        synth.Sequence(Cymbal, "x?", 1, at: 1.26f);
         synth.Sequence(Glitter, "G5 B5 D6 G6 B6", 0.16f, at: 1.3f);
     });
 
