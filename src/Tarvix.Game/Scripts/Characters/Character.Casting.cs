@@ -1,7 +1,7 @@
 namespace Tarvix.Game;
 
 // A unit pays for a cast as a building pays for its construction: one unit of mana at a time, handed out by the Shrine.
-public sealed partial class Character
+public sealed partial class Character : IMaterialTaker
 {
     /// <summary>The aura, shown while the unit has a spell.</summary>
     public SceneObject? effectSpell;

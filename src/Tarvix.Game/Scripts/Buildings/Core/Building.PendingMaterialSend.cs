@@ -23,7 +23,7 @@ public abstract partial class Building
         /// <summary>Who receives the units in the end.</summary>
         public SceneComponent? Destination => (SceneComponent?)targetCharacter ?? finalTargetBuilding ?? targetBuilding;
 
-        public bool Visits(SceneComponent place) =>
+        public bool Visits(object place) =>
             targetBuilding == place || finalTargetBuilding == place || targetCharacter == place;
     }
 }

@@ -20,10 +20,16 @@ public abstract partial class Building
 
     public int GetQueuedSendAmount(ResourceType resourceType) => SumQueued(null, resourceType);
 
-    public int GetQueuedSendAmount(Building targetBuilding, ResourceType resourceType) => SumQueued(targetBuilding, resourceType);
+    /// <summary>To a building by cart, or to a unit.</summary>
+    protected void SendMaterial(IMaterialTaker target, ResourceType resourceType, int amount)
+    {
+        if (target is Character character)
+            SendMaterial(character, resourceType, amount);
+        else
+            SendMaterial(target as Building, resourceType, amount);
+    }
 
-    public int GetQueuedSendAmount(Character targetCharacter, ResourceType resourceType) =>
-        SumQueued(targetCharacter, resourceType);
+    public int GetQueuedSendAmount(IMaterialTaker target, ResourceType resourceType) => SumQueued(target, resourceType);
 
     public void CancelPendingMaterialSendsToBuilding(Building? destinationBuilding, ResourceType resourceType) =>
         CancelSendsTo(destinationBuilding, resourceType);
@@ -50,13 +56,9 @@ public abstract partial class Building
     {
         if (send is not { amount: > 0 } || !send.Destination.Exists())
             return;
+        var receiver = (IMaterialTaker)send.Destination;
         for (var units = PayForUnits(send.amount); units > 0; units--)
-        {
-            if (send.Destination is Building receiver)
-                receiver.AddMaterial(send.resourceType, 1);
-            else
-                send.targetCharacter?.AddMaterial(send.resourceType, 1);
-        }
+            receiver.AddMaterial(send.resourceType, 1);
     }
 
     /// <summary>How many destinations share the sender's departures of this resource; at least 1.</summary>
@@ -96,7 +98,7 @@ public abstract partial class Building
         return null;
     }
 
-    private int SumQueued(SceneComponent? destination, ResourceType resourceType)
+    private int SumQueued(IMaterialTaker? destination, ResourceType resourceType)
     {
         var sum = 0;
         foreach (var send in _pendingMaterialSends)

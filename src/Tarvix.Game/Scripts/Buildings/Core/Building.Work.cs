@@ -1,7 +1,7 @@
 namespace Tarvix.Game;
 
 // Construction and upgrades. They have no timers: they end when their cost has been delivered.
-public abstract partial class Building
+public abstract partial class Building : IMaterialTaker
 {
     public bool upgradeActive;
 

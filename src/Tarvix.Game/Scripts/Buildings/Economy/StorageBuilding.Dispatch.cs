@@ -63,18 +63,7 @@ public abstract partial class StorageBuilding
         }
     }
 
-    private bool TryServe(Building target, ResourceType output, bool directDelivery)
-    {
-        if (target.NeedsMaterial(output) <= GetQueuedSendAmount(target, output))
-            return false;
-        if (directDelivery)
-            target.AddMaterial(output, PayForUnits(1));
-        else
-            SendMaterial(target, output, 1);
-        return true;
-    }
-
-    private bool TryServe(Character target, ResourceType output, bool directDelivery)
+    private bool TryServe(IMaterialTaker target, ResourceType output, bool directDelivery)
     {
         if (target.NeedsMaterial(output) <= GetQueuedSendAmount(target, output))
             return false;
