@@ -92,20 +92,12 @@ public sealed partial class Character
     /// <summary>What the record holds above the old level was bought with gems or ads, and is kept.</summary>
     private static SpecsSaveData SpecsAfterLevelUp(SpecsSaveData? saved, Specs old, Specs next)
     {
-        return new SpecsSaveData
-        {
-            attack = next.attack + Bought(saved?.attack - old.attack),
-            defense = next.defense + Bought(saved?.defense - old.defense),
-            resistance = next.resistance + Bought(saved?.resistance - old.resistance),
-            health = next.health + Bought(saved?.health - old.health),
-            range = next.range,
-            speed = next.speed,
-            rof = next.rof,
-            movingRange = next.movingRange,
-            cost = next.cost,
-            collectAmount = next.collectAmount,
-            collectTime = next.collectTime,
-        };
+        var specs = TrainingBuilding.CreateSpecsSaveData(next);
+        specs.attack += Bought(saved?.attack - old.attack);
+        specs.defense += Bought(saved?.defense - old.defense);
+        specs.resistance += Bought(saved?.resistance - old.resistance);
+        specs.health += Bought(saved?.health - old.health);
+        return specs;
 
         static float Bought(float? surplus) => MathF.Max(surplus ?? 0, 0);
     }
