@@ -38,11 +38,8 @@ public sealed class UICellUnit : SceneComponent
             case (CellUnitBehaviour.TRAIN, Hole hole):
                 hole.HireUnit(barrackUnit);
                 break;
-            case (CellUnitBehaviour.TRAIN_REMOVE, Barrack barrack):
-                barrack.RemoveUnitFromTraining(id);
-                break;
-            case (CellUnitBehaviour.TRAIN_REMOVE, Hole hole):
-                hole.RemoveUnitFromTraining(id);
+            case (CellUnitBehaviour.TRAIN_REMOVE, TrainingBuilding trainer):
+                trainer.RemoveUnitFromTraining(id);
                 break;
         }
     }
