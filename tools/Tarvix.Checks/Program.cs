@@ -14,6 +14,9 @@ switch (args)
     case ["rehearse", "largest", var folder]:
         Rehearsals.Largest(folder);
         return 0;
+    case ["rehearse", "raid", var folder]:
+        Rehearsals.Raid(folder);
+        return 0;
     case ["rehearse", "tutorial", _]:
         Rehearsals.Tutorial();
         return 0;

@@ -32,6 +32,15 @@ internal static class Rehearsals
         Click(game, "fight", game.Button("Fight"));
     }
 
+    /// <summary>The largest town once it can raid, as far as the raid's start.</summary>
+    public static void Raid(string folder)
+    {
+        using var game = Start(Towns.Largest().AtWave(9), folder);
+        Click(game, "raid", game.Button("Raid"));
+        game.RunUntil(() => game.Shows("Attack!"));
+        Click(game, "attack", game.Button("Attack!"));
+    }
+
     /// <summary>A new game has no save to write; the points are where the hand goes.</summary>
     public static void Tutorial()
     {

@@ -17,6 +17,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly TranslucentPass _translucentPass;
     private readonly RenderTarget _hardShadows, _shadows, _moving;
     private readonly ShaderProgram _caster, _blur, _solid, _translucent, _compose;
+    private MeshRenderer[] _upcoming = [];
 
     public WorldRenderer(GL gl)
     {
@@ -39,6 +40,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws into targets of its own; <see cref="Present"/> shows the result.</summary>
     public void Render(DrawList list, CameraView camera, int width, int height)
     {
+        GetReady(list.UpcomingScenery);
         var view = _scenery.Prepare(list.Scenery, camera, width, height);
         var meshes = CollectionsMarshal.AsSpan(list.Meshes);
         DrawShadows(meshes, view.OfShadows(ShadowWidth, ShadowHeight));
@@ -60,6 +62,15 @@ internal sealed class WorldRenderer : IDisposable
         _translucent.Use(view);
         _scenery.Bind(_translucent);
         _translucentPass.Draw(list, view, _translucent);
+    }
+
+    // Builds and indexes the meshes on other cores, for the frame that first shows them would otherwise wait for both.
+    private void GetReady(MeshRenderer[] upcoming)
+    {
+        if (upcoming == _upcoming)
+            return;
+        _upcoming = upcoming;
+        Task.Run(() => IndexedMesh.Prepare(upcoming.Select(each => each.Mesh).OfType<Mesh>()));
     }
 
     /// <summary>Fills the current viewport, which has the rendered size.</summary>

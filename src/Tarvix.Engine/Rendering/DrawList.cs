@@ -9,6 +9,9 @@ public sealed class DrawList
     /// <summary>The static meshes. The array stays the same one for as long as they do.</summary>
     public MeshItem[] Scenery { get; private set; } = [];
 
+    /// <summary>Scenery that is not yet shown but soon will be. The array stays the same one until the game names other.</summary>
+    public MeshRenderer[] UpcomingScenery { get; private set; } = [];
+
     public List<MeshItem> Meshes { get; } = [];
 
     public List<QuadItem> Quads { get; } = [];
@@ -28,6 +31,7 @@ public sealed class DrawList
         Camera = camera;
         var renderers = Host.Current.System<RendererSet>();
         Scenery = renderers.Scenery ??= CollectScenery(renderers);
+        UpcomingScenery = renderers.Upcoming;
         foreach (var renderer in renderers.Moving)
         {
             if (renderer.Owner.GetInParents<IFigureStage>() is null)
@@ -72,6 +76,7 @@ public sealed class DrawList
     {
         Camera = null;
         Scenery = [];
+        UpcomingScenery = [];
         Meshes.Clear();
         Quads.Clear();
         Strokes.Clear();

@@ -20,6 +20,10 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Scenery, which is nearly free to draw: it neither moves nor changes while it is active.</summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>Says that a tree's scenery will soon show, so that a renderer can get its meshes ready on other cores.</summary>
+    public static void ShowSoon(SceneObject tree) => Host.Current.System<RendererSet>().Upcoming =
+        [.. tree.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(each => each.IsStatic)];
+
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.LocalToWorld);
 
     internal MeshItem? Item =>

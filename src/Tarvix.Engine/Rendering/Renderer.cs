@@ -22,4 +22,7 @@ internal sealed class RendererSet : EngineSystem
 
     /// <summary>The static meshes as they were last collected; null once one has come or gone.</summary>
     public MeshItem[]? Scenery { get; set; }
+
+    /// <summary>Those that the game expects to show next.</summary>
+    public MeshRenderer[] Upcoming { get; set; } = [];
 }

@@ -132,6 +132,35 @@ public sealed class RaidTests
     }
 
     [Fact]
+    public void TheBackdropNamedWhileTheRivalIsShownIsTheOneTheRaidShows()
+    {
+        using var game = Start(Raiders);
+        var list = new DrawList();
+        HashSet<Mesh> backdrops = [];
+        for (var round = 0; round < 6; round++)
+        {
+            game.Click(game.Button("Raid"));
+            game.RunUntil(() => game.Shows("Attack!"));
+            list.Collect();
+            var named = list.UpcomingScenery.Select(each => each.Mesh!).ToHashSet();
+            Assert.NotEmpty(named);
+
+            game.Click(game.Button("Attack!"));
+            game.Run(0.5);
+            list.Collect();
+            var shown = list.Scenery.Select(each => each.Mesh).ToHashSet();
+            Assert.Subset(shown, named);
+            backdrops.Add(list.UpcomingScenery[0].Mesh!);
+            game.Click(game.Button("Retreat"));
+            GoHome(game);
+            list.Collect();
+            Assert.Empty(named.Intersect(list.Scenery.Select(each => each.Mesh)));
+        }
+        // Each rival picks one of the three, and six rivals show more than one.
+        Assert.True(backdrops.Count > 1);
+    }
+
+    [Fact]
     public void RivalsOfEveryRosterStartAndLeaveNothingBehind()
     {
         var rounds = Environment.GetEnvironmentVariable("TARVIX_THOROUGH") == "1" ? 84 : 20;

@@ -59,8 +59,7 @@ public sealed partial class RivalArenaController : SceneComponent
     {
         ClearArena();
         PrepareFormation(rival, participants);
-        if (backgrounds.Count > 0)
-            backgrounds[new SeededRandom(_formationSeed).Next(backgrounds.Count)].SetActive(true);
+        BackgroundOf(_formationSeed)?.SetActive(true);
 
         _arenaRoot = Owner.AddChild("Generated Rival Arena Presentation");
         if (arenaPresentation.Exists())
@@ -74,6 +73,13 @@ public sealed partial class RivalArenaController : SceneComponent
             ground?.Name = "Arena Ground";
         }
         CreateSeededTown(_formationSeed);
+    }
+
+    /// <summary>While the player looks at the rival, the renderer gets its backdrop ready.</summary>
+    public void Foresee(RivalProfileSaveData rival)
+    {
+        if (BackgroundOf(rival.seed) is { } background)
+            MeshRenderer.ShowSoon(background);
     }
 
     public void ClearArena()
@@ -129,6 +135,9 @@ public sealed partial class RivalArenaController : SceneComponent
         Log.Error("No arena template is linked on the game manager. Using an unconfigured arena instead.");
         return new SceneObject("RivalArenaController").Spawn().Add<RivalArenaController>();
     }
+
+    private SceneObject? BackgroundOf(int seed) =>
+        backgrounds.Count > 0 ? backgrounds[new SeededRandom(seed).Next(backgrounds.Count)] : null;
 
     private void HideScenery()
     {

@@ -29,7 +29,10 @@ public sealed class UIPopupBattleStart : UIPopup
         var manager = RivalRaidManager.EnsureInstance();
         _rival = manager.FindNewRival();
         if (_rival is not null)
+        {
             PopulateMatch(manager, _rival);
+            RivalArenaController.EnsureInstance().Foresee(_rival);
+        }
         base.Show(building);
 
         animator.ResetTrigger(AnimationHash.Found);
