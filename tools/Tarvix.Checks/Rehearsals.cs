@@ -35,7 +35,8 @@ internal static class Rehearsals
     /// <summary>The largest town once it can raid, as far as the raid's start.</summary>
     public static void Raid(string folder)
     {
-        using var game = Start(Towns.Largest().AtWave(9), folder);
+        // The window plays on the real clock, where a daily reward would cover the Raid button.
+        using var game = Start(Towns.Largest().AtWave(9).With(save => save.lastDailyRewardClaim = DateTime.Now), folder);
         Click(game, "raid", game.Button("Raid"));
         game.RunUntil(() => game.Shows("Attack!"));
         Click(game, "attack", game.Button("Attack!"));
