@@ -28,6 +28,13 @@ switch (args)
             Console.In.ReadToEnd();
         }
         return 0;
+    case ["away", var hours, var folder]:
+        // As if the town had been left that many hours earlier than it was.
+        var path = Path.Combine(folder, Config.savedata_file);
+        var left = SaveFormat.Read(File.ReadAllBytes(path));
+        left.lastBackgroundUtcTicks -= (long)(double.Parse(hours) * TimeSpan.TicksPerHour);
+        File.WriteAllBytes(path, SaveFormat.Write(left));
+        return 0;
     case ["describe", var folder]:
         var save = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, Config.savedata_file)));
         foreach (var building in save.buildings ?? [])
@@ -36,6 +43,6 @@ switch (args)
         Console.WriteLine($"tutorial steps {string.Join(' ', save.tutorialStep)}");
         return 0;
     default:
-        Console.Error.WriteLine("usage: (rehearse NAME | describe | serve-hasty-reminders) DATA_FOLDER");
+        Console.Error.WriteLine("usage: (rehearse NAME | away HOURS | describe | serve-hasty-reminders) DATA_FOLDER");
         return 2;
 }
