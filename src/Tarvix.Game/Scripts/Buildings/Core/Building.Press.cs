@@ -13,7 +13,8 @@ public abstract partial class Building : IContactListener
     public bool _isMouseDown;
     protected bool _drag;
 
-    private readonly float _clickAllowedTime = 0.15f;
+    // A mouse button is held longer than a finger taps: a slow click of a quarter second is still a click.
+    private readonly float _clickAllowedTime = 0.3f;
     private Vector3 _offset;
     private Vector3 _lastGoodPosition;
     private Vector3 _startPosition;
