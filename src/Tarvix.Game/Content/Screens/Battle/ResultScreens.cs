@@ -14,6 +14,7 @@ public static class ResultScreens
             coinRewardCell = Reward(),
             manaRewardCell = Reward(),
             hardRewardCell = Reward(),
+            victoryMarks = new SceneObject[2],
             showcaseUnits =
             [
                 .. HeroModels.Types.Select(type => new ShowcaseUnits { characterType = type, showcaseUnit = Parade.Hero(type) }),
@@ -51,8 +52,8 @@ public static class ResultScreens
                             .With(new NeedsAd()).Into(out popup.doubleRewardButton),
                     ],
                 },
-                Trophy(-420),
-                Trophy(420),
+                Trophy(-420).Into(out popup.victoryMarks[0]),
+                Trophy(420).Into(out popup.victoryMarks[1]),
             ],
         });
     }
