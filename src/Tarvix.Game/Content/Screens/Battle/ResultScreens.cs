@@ -48,7 +48,7 @@ public static class ResultScreens
                     Children =
                     [
                         Hands.Guide(Kit.Button("battle_finish.claim_reward", Theme.Green, popup.OnClaimReward)),
-                        Kit.AdButton(Kit.Text("battle_finish.double_reward", Theme.ButtonText), popup.ShowAdForDoubleReward)
+                        Kit.AdButton(Kit.Text("battle_finish.double_reward"), popup.ShowAdForDoubleReward)
                             .With(new NeedsAd()).Into(out popup.doubleRewardButton),
                     ],
                 },
