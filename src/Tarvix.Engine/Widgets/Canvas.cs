@@ -24,6 +24,21 @@ public sealed class Canvas : Widget
     /// <summary>While this canvas is active, none in the world is drawn or caught: it is a screen over the whole world.</summary>
     public bool HidesWorld { get; set; }
 
+    /// <summary>Whether a canvas that hides the world, such as another screen, lies over this one.</summary>
+    public bool IsBehindScreen
+    {
+        get
+        {
+            var canvases = Ui.Pointer.Canvases;
+            for (var i = canvases.Count - 1; i >= 0 && canvases[i] != this; i--)
+            {
+                if (canvases[i].HidesWorld)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>
     /// False for a canvas in the world that lies well out of sight, belongs to a model shown as a figure, or is hidden
     /// by a screen.
