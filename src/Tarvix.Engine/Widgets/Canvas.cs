@@ -21,11 +21,33 @@ public sealed class Canvas : Widget
     /// <summary>Lets a canvas in the world catch the pointer, as one on the screen always may.</summary>
     public bool Clickable { get; set; }
 
-    /// <summary>False for a canvas in the world that lies well out of sight, or belongs to a model shown as a figure.</summary>
+    /// <summary>While this canvas is active, none in the world is drawn or caught: it is a screen over the whole world.</summary>
+    public bool HidesWorld { get; set; }
+
+    /// <summary>Whether a canvas that hides the world, such as another screen, lies over this one.</summary>
+    public bool IsBehindScreen
+    {
+        get
+        {
+            var canvases = Ui.Pointer.Canvases;
+            for (var i = canvases.Count - 1; i >= 0 && canvases[i] != this; i--)
+            {
+                if (canvases[i].HidesWorld)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// False for a canvas in the world that lies well out of sight, belongs to a model shown as a figure, or is hidden
+    /// by a screen.
+    /// </summary>
     internal bool IsInView =>
         !InWorld
         || (Camera.Main?.WorldToViewport(Owner.Position) is { X: > -0.2f and < 1.2f, Y: > -0.2f and < 1.2f }
-            && Owner.GetInParents<IFigureStage>() is null);
+            && Owner.GetInParents<IFigureStage>() is null
+            && !Ui.Pointer.Canvases.Exists(static canvas => canvas.HidesWorld));
 
     private protected override Matrix3x2 ToContainer
     {

@@ -30,6 +30,9 @@ public static class Theme
     public static readonly TextStyle Title = new(28, Color.White) { Font = Font.Heavy, Outline = Color.Hex(0x33241C) };
     public static readonly TextStyle Banner = Title with { Size = 48 };
     public static readonly TextStyle ButtonText = Title with { Size = 22 };
+
+    /// <summary>The caption of a screen's large buttons, and of what they cost, whatever the screen.</summary>
+    public static readonly TextStyle LargeButtonText = Title with { Size = 26 };
     public static readonly TextStyle Tag = Title with { Size = 16 };
 
     public static readonly PanelStyle Window = new(Cream, Sand, Wood) { Radius = 24, Shadow = 6 };

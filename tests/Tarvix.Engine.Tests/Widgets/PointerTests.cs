@@ -71,7 +71,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ABadgeFollowsItsPlaceInTheWorldAndLiesUnderEveryScreen()
+    public void ABadgeFollowsItsPlaceInTheWorldLiesUnderEveryScreenAndVanishesBehindOneThatHidesTheWorld()
     {
         new SceneObject("Camera").Spawn().Add<Camera>();
         var screen = Show(new Backdrop());
@@ -84,6 +84,14 @@ public sealed class PointerTests : IDisposable
         screen.Owner.SetActive(false);
         _engine.Click(place);
         Assert.Equal(1, _clicks);
+        var whole = Show();
+        whole.HidesWorld = true;
+        Assert.Empty(Ui.Visible<Button>());
+        _engine.Click(place);
+        Assert.Equal(1, _clicks);
+
+        whole.Owner.SetActive(false);
+        Assert.Single(Ui.Visible<Button>());
         badge.Clickable = false;
         Assert.Null(Ui.HitTest(badge.ScreenRect.Center));
     }

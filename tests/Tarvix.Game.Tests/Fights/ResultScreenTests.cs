@@ -1,3 +1,5 @@
+using Tarvix.Game.Content;
+
 namespace Tarvix.Game.Tests;
 
 public sealed class ResultScreenTests
@@ -27,14 +29,17 @@ public sealed class ResultScreenTests
         Assert.Equal(1, Screen.showcaseContainer.GetInParents<ScrollView>()!.NormalizedPosition, 0.01f);
     }
 
+    private static int Trophies => Ui.Visible<Image>().Count(image => image.Sprite == Icons.Trophy && image.Owner.IsWithin(Screen.Owner));
+
     [Fact]
-    public void AnEmptyHandedRetreatOffersOnlyToContinue()
+    public void AnEmptyHandedRetreatOffersOnlyToContinueAndWinsNoTrophies()
     {
         using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
         Screen.ShowRivalResult(new RivalFightResult { outcome = RivalFightOutcome.Retreat });
         game.Run(0.5);
         Assert.Equal("Retreated", Screen.headerTranslator.Owner.Require<Label>().Text);
         Assert.False(Screen.doubleRewardButton.ActiveSelf || Screen.coinRewardCell.Owner.ActiveSelf);
+        Assert.Equal(0, Trophies);
 
         game.Click(game.Button("Continue"));
         game.RunUntil(() => !Screen.IsOpen);
@@ -44,5 +49,6 @@ public sealed class ResultScreenTests
         game.RunUntil(() => Screen.IsOpen, 120);
         Assert.Equal("Victory!", Screen.headerTranslator.Owner.Require<Label>().Text);
         Assert.True(game.Button("Claim Reward").Interactable && Screen.hardRewardCell.Owner.ActiveSelf);
+        Assert.Equal(2, Trophies);
     }
 }

@@ -10,6 +10,23 @@ public sealed class HeroScreenTests
     private static float StatTotal(Character hero) => hero.Attack + hero.Defense + hero.Resistance + hero.MaxHealth;
 
     [Fact]
+    public void TheBarrackBehindAHerosScreenShowsNoCloseButtonOfItsOwnUntilTheHeroIsClosed()
+    {
+        using var game = GameHarness.Start(EmptyBarrack);
+        game.DismissNotices();
+        game.Open(game.Building<Barrack>());
+        game.Click(game.Button("Meet"));
+        game.Run(0.5);
+        Assert.Equal([Screens.holePopup.Owner], Closes().Select(close => close.Owner.GetInParents<Canvas>()!.Owner));
+
+        game.Click(game.Button("Close"));
+        game.Run(0.5);
+        Assert.Equal([Screens.barrackPopup.Owner], Closes().Select(close => close.Owner.GetInParents<Canvas>()!.Owner));
+
+        static IEnumerable<Button> Closes() => Ui.Visible<Button>().Where(button => button.Name == "Close");
+    }
+
+    [Fact]
     public void AHeroIsRecruitedFightsIsTrainedAndDismissedByClicks()
     {
         using var game = GameHarness.Start(EmptyBarrack.WithCoins(150).WithGems(30));

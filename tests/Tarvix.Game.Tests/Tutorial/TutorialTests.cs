@@ -43,6 +43,25 @@ public sealed class TutorialTests
         Assert.Equal(1, game.Save.wave);
     }
 
+    // The step after the Crafter's upgrade comes a moment after the notice of what it unlocked, which a player may read
+    // for longer than that.
+    [Fact]
+    public void ANoticeKeepsTheNextStepsTextAndHandWaitingUntilItIsClosed()
+    {
+        using var game = GameHarness.Start(NewGame);
+        PlayUntil(game, () => game.Shows("Great!"));
+        game.Run(4);
+        var text = Current.Text("tut.3");
+        Assert.Equal((BUILD_HOLE, false, 1), (Tutorial.CurStep, game.Shows(text), Hands()));
+
+        game.Click(game.Button("Great!"));
+        game.Run(1);
+        Assert.Equal((true, 1), (game.Shows(text), Hands()));
+        Assert.Equal(game.Button("Build").ScreenRect.Center, game.Hand);
+
+        static int Hands() => Ui.Visible<Image>().Count(image => image.Name == "Glove");
+    }
+
     [Theory]
     [InlineData("quit")]
     [InlineData("kill")]

@@ -45,6 +45,13 @@ public sealed class FightShots : ShotSet
             game.Run(6);
             moments.Add(Capture(label));
         }
+        using (var game = StartGame(Towns.WithHero("warrior_1").Undisturbed()))
+        {
+            PopupManager.Instance.battleFinishPopup.ShowRivalResult(
+                new RivalFightResult { outcome = RivalFightOutcome.Retreat, coinsReward = 6, manaReward = 20 });
+            game.Run(1);
+            moments.Add(Capture("Retreated"));
+        }
         SaveTiles("fight-results", moments);
     }
 

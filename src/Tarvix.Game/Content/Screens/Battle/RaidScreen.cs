@@ -5,7 +5,7 @@ public static class RaidScreen
 {
     private const string Own = "Own", Other = "Other", Rival = "Rival", Search = "Search", Spyglass = "Spyglass";
     private const string Versus = "Versus", Attack = "Attack", Controls = "Controls";
-    private const float TeamWidth = 430, TeamHeight = 430, Offstage = 760;
+    private const float TeamWidth = 430, Offstage = 760;
 
     private static readonly TextStyle VersusText = Theme.Banner with { Size = 72, Color = Theme.Highlight };
 
@@ -42,9 +42,11 @@ public static class RaidScreen
             Gap = 40,
             Children = [new Image(Icons.Raid, 120) { Name = Spyglass }, Kit.Text("pvp.searching", Theme.Title)],
         };
+        // The two banners are as high as the larger team needs, or the search.
         var teams = new Row
         {
             Gap = 150,
+            AlignChildren = Align.Stretch,
             Children =
             [
                 Banner(Own, Theme.Blue, own),
@@ -82,7 +84,6 @@ public static class RaidScreen
         {
             Name = name,
             Width = TeamWidth,
-            Height = TeamHeight,
             Flow = Flow.Stack,
             Padding = 18,
             Children = content,
@@ -99,7 +100,7 @@ public static class RaidScreen
             {
                 Grow = 1,
                 Margin = new Insets(Top: 6),
-                Children = [new Grid(4) { Gap = 8 }.Into(out members)],
+                Children = [new Grid(4) { Gap = 8, Justify = Align.Center }.Into(out members)],
             },
         ],
     };

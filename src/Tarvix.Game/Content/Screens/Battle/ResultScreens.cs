@@ -14,6 +14,7 @@ public static class ResultScreens
             coinRewardCell = Reward(),
             manaRewardCell = Reward(),
             hardRewardCell = Reward(),
+            victoryMarks = new SceneObject[2],
             showcaseUnits =
             [
                 .. HeroModels.Types.Select(type => new ShowcaseUnits { characterType = type, showcaseUnit = Parade.Hero(type) }),
@@ -47,12 +48,12 @@ public static class ResultScreens
                     Children =
                     [
                         Hands.Guide(Kit.Button("battle_finish.claim_reward", Theme.Green, popup.OnClaimReward)),
-                        Kit.AdButton(Kit.Text("battle_finish.double_reward", Theme.ButtonText), popup.ShowAdForDoubleReward)
+                        Kit.AdButton(Kit.Text("battle_finish.double_reward"), popup.ShowAdForDoubleReward)
                             .With(new NeedsAd()).Into(out popup.doubleRewardButton),
                     ],
                 },
-                Trophy(-420),
-                Trophy(420),
+                Trophy(-420).Into(out popup.victoryMarks[0]),
+                Trophy(420).Into(out popup.victoryMarks[1]),
             ],
         });
     }

@@ -13,8 +13,10 @@ public static class BuildingScreen
         where T : UIPopupBuilding => Around(popup, ribbon, Width,
         new Row
         {
+            // The details start under the title, however few they are.
             Gap = 24,
-            Children = [picture, new Column { Grow = 1, Justify = Align.Center, Children = details }],
+            AlignChildren = Align.Start,
+            Children = [picture, new Column { Grow = 1, Children = details }],
         },
         WorkSection.Build(popup, Buttons(popup, buttons)));
 

@@ -61,11 +61,11 @@ public static class EconomyScreens
                 Gap = -4,
                 Children =
                 [
-                    Kit.Text("building.upgrade", Theme.Title),
+                    Kit.Text("building.upgrade", Theme.LargeButtonText),
                     popup.upgradeLevelText = new Label("", Theme.Tag),
                 ],
             },
-            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.upgradePriceImage, out popup.upgradePriceText, Theme.Title)),
+            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.upgradePriceImage, out popup.upgradePriceText, Theme.LargeButtonText)),
         ],
     };
 

@@ -30,9 +30,9 @@ public static class VillageScreens
     public static UIPopupTower Tower()
     {
         var popup = new UIPopupTower { unitStats = StatRows.Of(StatRows.Combat), unitStatsTemplate = StatRows.Template() };
-        popup.hireButton = Kit.Button(popup.buttonHireText = new Label("", Theme.Title), Theme.Green, popup.Upgrade);
+        popup.hireButton = Kit.Button(popup.buttonHireText = new Label(), Theme.Green, popup.Upgrade);
         popup.hireButton.Add(
-            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.Title)));
+            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.LargeButtonText)));
         return BuildingScreen.Around(popup, Theme.Red, 900,
             new Row
             {

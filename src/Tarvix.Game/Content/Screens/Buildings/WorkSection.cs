@@ -61,10 +61,10 @@ public sealed class WorkSection : SceneComponent
                 ],
             },
             new Spacer(),
-            finish.buttonAd = Kit.AdButton(finish.textAdButton = new Label("", Theme.ButtonText), finish.OnAdButtonClick),
+            finish.buttonAd = Kit.AdButton(finish.textAdButton = new Label(), finish.OnAdButtonClick),
             finish.buttonBuy = Kit.PriceButton(
                 "instant_finish.title", Theme.Green, finish.OnBuyButtonClick,
-                Kit.Amount(Icons.Gem, out finish.textBuyButton, Theme.ButtonText)),
+                Kit.Amount(Icons.Gem, out finish.textBuyButton, Theme.LargeButtonText)),
         ],
     }.With(finish);
 

@@ -9,7 +9,7 @@ public static class BarrackScreen
         var offers = new Row { Justify = Align.Center, Gap = 18, MinHeight = 200 }.Into(out popup.containerHeroes);
         var everyoneIsHere = Kit.Paragraph("building.3.no_offers", Theme.Heading);
         var countdown = Kit.Amount(Icons.Clock, out popup.textCountdown, Theme.Body).Into(out popup.countdown);
-        popup.buttonAds = Kit.AdButton(Kit.Text("building.3.reroll", Theme.ButtonText), popup.OnRefreshClick);
+        popup.buttonAds = Kit.AdButton(Kit.Text("building.3.reroll"), popup.OnRefreshClick);
 
         return BuildingScreen.Around(popup, Theme.Red, 800,
             new Stack

@@ -38,19 +38,19 @@ public static partial class HeroScreen
 
     private static Row Actions(UIPopupHole popup)
     {
-        popup.hireButton = Kit.Button(popup.buttonHireText = new Label("", Theme.Title), Theme.Green, popup.BuildUnit);
+        popup.hireButton = Kit.Button(popup.buttonHireText = new Label(), Theme.Green, popup.BuildUnit);
         popup.hireButton.Add(
-            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.ButtonText)));
+            Kit.PriceTag(Theme.Green, Kit.Amount(out popup.deployPriceImage, out popup.deployPriceText, Theme.LargeButtonText)));
         popup.tutorialPointer = Hands.On(popup.hireButton);
 
         var requirement = BuildingScreen.Note(Icons.Lock, popup.requirementsText = new Label("", Theme.Heading))
             .Into(out popup.requirementsObject);
 
         // Training by an ad has no price to show.
-        popup.trainButton = Kit.AdButton(Kit.Text("unit.train_by_ad", Theme.ButtonText), popup.ShowAd);
+        popup.trainButton = Kit.AdButton(Kit.Text("unit.train_by_ad"), popup.ShowAd);
         Kit.Amount(out popup.trainPriceImage, out popup.trainPriceText);
         var forGems = Kit.PriceButton(
-            "unit.train", Theme.Green, popup.TrainUnit, Kit.Amount(Icons.Gem, out popup.textCostHard, Theme.ButtonText));
+            "unit.train", Theme.Green, popup.TrainUnit, Kit.Amount(Icons.Gem, out popup.textCostHard, Theme.LargeButtonText));
         var training = new Row
         {
             Grow = 1,

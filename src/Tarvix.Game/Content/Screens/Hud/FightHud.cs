@@ -14,7 +14,7 @@ public static class FightHud
 
     public static UIEnemyInfoHud Build()
     {
-        var hud = new UIEnemyInfoHud { textButtonEnd = new Label("", Theme.ButtonText) };
+        var hud = new UIEnemyInfoHud { textButtonEnd = new Label() };
         var kinds = new Row { Gap = Theme.SmallGap, Children = EnemyModels.Kinds.Select(kind => Cell(hud, kind)) };
         var remaining = new Row
         {

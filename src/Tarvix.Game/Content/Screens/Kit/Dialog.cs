@@ -21,7 +21,7 @@ public sealed class Dialog : Panel
             Children = [title],
         });
         if (close is not null)
-            Add(CloseButton(close));
+            this.With(new ShownInFront(Add(CloseButton(close))));
     }
 
     private Dialog() { }

@@ -13,19 +13,23 @@ public static class Kit
     public static Label Paragraph(string key, TextStyle? style = null, Align align = Align.Center) =>
         new Label("", style) { Wrap = true, Align = align }.With(new Translator { textString = key });
 
-    /// <summary>A button with a translated caption, which an icon may precede.</summary>
+    /// <summary>A large button with a translated caption, which an icon may precede.</summary>
     public static Button Button(string key, PanelStyle style, Action? clicked, Sprite? icon = null) =>
-        Button(Text(key, Theme.ButtonText), style, clicked, icon);
+        Button(Text(key), style, clicked, icon);
 
-    /// <summary>A button with a caption that a rule writes.</summary>
-    public static Button Button(Label caption, PanelStyle style, Action? clicked, Sprite? icon = null) => new(style, clicked)
+    /// <summary>A large button with a caption that a rule writes. The caption takes the style of every large button.</summary>
+    public static Button Button(Label caption, PanelStyle style, Action? clicked, Sprite? icon = null)
     {
-        MinHeight = LargeButtonHeight,
-        MinWidth = 170,
-        Padding = (Theme.LargeGap, Theme.SmallGap),
-        Gap = 10,
-        Children = icon is null ? [caption] : [new Image(icon, 38), caption],
-    };
+        caption.Style = Theme.LargeButtonText;
+        return new Button(style, clicked)
+        {
+            MinHeight = LargeButtonHeight,
+            MinWidth = 170,
+            Padding = (Theme.LargeGap, Theme.SmallGap),
+            Gap = 10,
+            Children = icon is null ? [caption] : [new Image(icon, 38), caption],
+        };
+    }
 
     /// <summary>A button whose caption is followed by what it costs.</summary>
     public static Button PriceButton(string key, PanelStyle style, Action? clicked, Widget amount)
@@ -42,7 +46,7 @@ public static class Kit
     /// <summary>A button that plays an ad.</summary>
     public static Button AdButton(Label caption, Action? clicked) => Button(caption, Theme.Purple, clicked, Icons.Ad);
 
-    /// <summary>An icon with a number beside it; on a button, pass <see cref="Theme.ButtonText"/>.</summary>
+    /// <summary>An icon with a number beside it; on a large button, pass <see cref="Theme.LargeButtonText"/>.</summary>
     public static Row Amount(Sprite? icon, out Label number, TextStyle? style = null)
     {
         var row = Amount(out var image, out number, style);

@@ -1,6 +1,9 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>Makes a screen of a rule and its look: a closed canvas of its own that dims the game and pops up.</summary>
+/// <summary>
+/// Makes a screen of a rule and its look: a closed canvas of its own that dims the game, hides what floats in the world,
+/// and pops up.
+/// </summary>
 /// <remarks>
 /// <code>
 /// var popup = new UIPopupSettings();
@@ -41,7 +44,8 @@ public static class ScreenFrame
 
         // A notice has no window of its own, so whatever lies behind it must all but vanish.
         var shade = new Backdrop { Name = Shade, Color = order == SortOrders.Notices ? Theme.Dim with { A = 0.88f } : Theme.Dim };
-        new Canvas { Name = typeof(T).Name, Active = false, SortOrder = order, Children = [shade, body] }
+        // What floats over the town, such as a hint to a Miner, would show through the shade.
+        new Canvas { Name = typeof(T).Name, Active = false, SortOrder = order, HidesWorld = true, Children = [shade, body] }
             .With(new Animator { Machine = motion ?? Pop, UsesRealTime = true })
             .With(popup);
         return popup;

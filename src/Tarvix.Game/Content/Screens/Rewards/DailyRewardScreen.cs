@@ -22,7 +22,7 @@ public static class DailyRewardScreen
                     Children =
                     [
                         Kit.Button("daily.claim", Theme.Green, popup.OnClaim),
-                        Kit.AdButton(Kit.Text("daily.double", Theme.ButtonText), popup.OnClaimDouble)
+                        Kit.AdButton(Kit.Text("daily.double"), popup.OnClaimDouble)
                             .Into(out popup.watchAdObject),
                     ],
                 },

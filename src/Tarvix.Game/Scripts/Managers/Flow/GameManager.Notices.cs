@@ -56,7 +56,7 @@ public sealed partial class GameManager
 
     private static string GetSkillUnlockedText(CharacterSpec skill) => UISkillUnlocked.GetSkillText(skill);
 
-    private bool IsTownProgressPopupOpen() => PopupManager.IsAnyOpen(previewCast, previewResearch, skillUnlocked, itemUnlocked);
+    public bool IsTownProgressPopupOpen() => PopupManager.IsAnyOpen(previewCast, previewResearch, skillUnlocked, itemUnlocked);
 
     private void EnqueueTownProgressNotification(TownProgressNotification notification)
     {

@@ -33,7 +33,7 @@ public sealed class TutorialController : SceneComponent
         SetTranslations();
         UpdatePosition(step.tutorialPosition);
         Owner.SetActive(true);
-        ShowPointerTap();
+        ShowPointerTapUnlessCovered();
         if (step.action is { } action)
             action(true);
         else
@@ -68,7 +68,7 @@ public sealed class TutorialController : SceneComponent
     public void SetDescription(string? desc)
     {
         description.Text = desc ?? "";
-        descriptionObject.SetActive(desc is not null);
+        descriptionObject.SetActive(desc is not null && !TutorialManager.IsScreenOpen);
     }
 
     /// <summary>Shows a text that belongs to no step.</summary>
@@ -105,6 +105,18 @@ public sealed class TutorialController : SceneComponent
     }
 
     public void ShowPointerTap() => ShowGesture(hold: false);
+
+    /// <summary>Behind a screen the hand only stays marked shown, and comes when the screen closes.</summary>
+    public void ShowPointerTapUnlessCovered()
+    {
+        if (!TutorialManager.IsScreenOpen)
+        {
+            ShowPointerTap();
+            return;
+        }
+        pointerShown = true;
+        pointerUI.SetActive(false);
+    }
 
     public void ShowPointerHold() => ShowGesture(hold: true);
 

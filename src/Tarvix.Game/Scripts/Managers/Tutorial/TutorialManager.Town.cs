@@ -9,7 +9,10 @@ public sealed partial class TutorialManager
 
     private static UIButtonsHud ButtonsHud => GameManager.Instance.buttonsHud;
 
-    private static bool IsScreenOpen => PopupManager.Instance.Exists() && PopupManager.Instance.IsAnyPopupOpen();
+    /// <summary>Any screen or notice. The text and hand of a step that comes meanwhile wait until the last one closes.</summary>
+    public static bool IsScreenOpen =>
+        (PopupManager.Instance.Exists() && PopupManager.Instance.IsAnyPopupOpen())
+        || (GameManager.Instance.Exists() && GameManager.Instance.IsTownProgressPopupOpen());
 
     private static bool IsCrafterUpgraded => FirstBuilding(BuildingType.Crafter) is { Level: >= 2 };
 
@@ -57,7 +60,7 @@ public sealed partial class TutorialManager
     private void PointAt(SceneObject target)
     {
         tutorialController.pointerUI.Position = target.Position;
-        tutorialController.ShowPointerTap();
+        tutorialController.ShowPointerTapUnlessCovered();
     }
 
     private bool TryPointAtIdleCrafter()

@@ -16,6 +16,9 @@ public sealed partial class UIPopupBattleFinish : UIPopupFightResult
     public UICellReward coinRewardCell = null!;
     public UICellReward manaRewardCell = null!;
     public UICellReward hardRewardCell = null!;
+
+    /// <summary>What only a victory wears, such as trophies; a retreat is no win.</summary>
+    public SceneObject[] victoryMarks = [];
     public int coinsReward;
     public int manaReward;
     public int hardReward;
@@ -120,6 +123,8 @@ public sealed partial class UIPopupBattleFinish : UIPopupFightResult
     private void UpdateRewardPresentation()
     {
         var victory = !IsRetreatResult;
+        foreach (var mark in victoryMarks)
+            mark.SetActive(victory);
         coinRewardCell.Owner.SetActive(victory || coinsReward > 0);
         manaRewardCell.Owner.SetActive(victory || manaReward > 0);
         hardRewardCell.Owner.SetActive(victory);

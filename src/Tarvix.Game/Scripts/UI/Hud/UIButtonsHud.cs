@@ -98,7 +98,8 @@ public sealed partial class UIButtonsHud : UIBuildMenu
     public void CheckTutorial()
     {
         var tutorial = TutorialManager.Instance;
-        var isGuiding = tutorial.Exists() && tutorial.TutorialMode && !tutorial.MinerReconnectReminderActive;
+        var isGuiding = tutorial.Exists() && tutorial.TutorialMode && !tutorial.MinerReconnectReminderActive
+            && !TutorialManager.IsScreenOpen;
         // The praise waits for a victory, so a first wave lost after the powerup has to be fought again too.
         if (isGuiding && (tutorial.CurStep == TutorialStepIndex.START_FIGHT
             || (tutorial.CurStep == TutorialStepIndex.USE_POWERUP && Current.Save.wave == 0)))

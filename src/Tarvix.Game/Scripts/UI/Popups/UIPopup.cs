@@ -35,6 +35,7 @@ public class UIPopup : SceneComponent
             tutorial.HideDescription();
             tutorial.tutorialController.pointerUI.SetActive(false);
         }
+        CheckHudHands();
 
         Host.Current.TargetFrameRate = AnimationFrameRate;
         PlayOpenSound();
@@ -56,6 +57,7 @@ public class UIPopup : SceneComponent
             if (tutorial.tutorialController.pointerShown)
                 tutorial.tutorialController.ShowPointerTap();
         }
+        CheckHudHands();
 
         DataManager.Instance.SetFrameRate();
     }
@@ -93,6 +95,13 @@ public class UIPopup : SceneComponent
     }
 
     protected override void OnCreated() => _animator = Owner.Get<Animator>();
+
+    // The hands on the HUD's buttons wait behind every screen.
+    private static void CheckHudHands()
+    {
+        if (TutorialManager.Instance.TutorialMode && GameManager.Instance.Exists() && GameManager.Instance.buttonsHud.Exists())
+            GameManager.Instance.buttonsHud.CheckTutorial();
+    }
 
     /// <summary>Draws this screen over the others of its sort order.</summary>
     protected void BringToFront() => Owner.Get<Canvas>()?.BringToFront();
