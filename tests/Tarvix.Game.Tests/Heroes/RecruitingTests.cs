@@ -40,4 +40,26 @@ public sealed class RecruitingTests
 
         Assert.Equal((1, coins), (game.Heroes.Count, game.Save.coins));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void LaterHeroesFirstPostsAreNotBehindARoofWhenTheOtherSideIsInSight(int seed)
+    {
+        // Later heroes step 5 to 10 to the right of the Barrack and up to 6 either way in depth. The Crafter fills the
+        // far half of those steps, and nothing stands in front of the near half.
+        var town = Towns.WithBuilding(BuildingType.Barrack, at: new Vector3(-4.5f, 0, 0)).WithHero("warrior_1").Undisturbed();
+        using var game = GameHarness.Start(town with { Seed = seed });
+        var barrack = game.Building<Barrack>();
+        var crafterFront = game.Crafter.Owner.Require<Collider>().Bounds.Min.Z;
+
+        foreach (var hero in Current.Data.Heroes.Where(hero => hero.heroId != "warrior_1"))
+        {
+            Assert.True(barrack.HireUnit(hero));
+            barrack.instantTrainUnit = true;
+            barrack.GiveReward(AdType.InstantTrainUnit);
+            var post = game.Hero(hero.heroId).GuardPosition;
+            Assert.True(post.Z <= crafterFront, $"The post {post} of {hero.heroId} is in or behind the Crafter.");
+        }
+    }
 }

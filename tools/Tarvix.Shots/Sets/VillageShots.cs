@@ -21,6 +21,25 @@ public sealed class VillageShots : ShotSet
         Save("grown-town");
     }
 
+    /// <summary>Where bought buildings go: Towers along the right edge, the rest beside what stands.</summary>
+    public void BoughtTown()
+    {
+        using var game = StartGame(Towns.WithBuilding(BuildingType.Barrack).WithCoins(900).AtWave(7).Undisturbed());
+        var barrack = game.Building<Barrack>();
+        barrack.HireUnit(Current.Data.Heroes.First(hero => hero.heroId == "warrior_1"));
+        barrack.instantTrainUnit = true;
+        barrack.GiveReward(AdType.InstantTrainUnit);
+        BuildingType[] bought =
+            [.. Enumerable.Repeat(BuildingType.Tower, 8), BuildingType.Temple, BuildingType.Shrine, BuildingType.Mill];
+        foreach (var type in bought)
+        {
+            game.Save.availableBuildings[type] = 1;
+            BuildingManager.Instance.SpawnBuilding(type);
+        }
+        game.Run(8);
+        Save("bought-town");
+    }
+
     public void BurrowLights()
     {
         using var game = StartGame(Towns.WithBuilding(BuildingType.Hole, at: new(12, 0, 6))

@@ -41,10 +41,20 @@ public abstract partial class Building
         return min.X <= max.X && TutorialManager.Instance.tutorialController.OverlapsVisibleDescription(new Area(min, max));
     }
 
-    // A building that is left under a button could never be picked up again.
-    private static bool IsUnderHud(Vector3 position) =>
-        DragView is { } camera
-        && Ui.HitTest(camera.WorldToScreen(position).AsVector2())?.Owner.GetInParents<Canvas>() is { InWorld: false };
+    /// <summary>
+    /// Whether a building standing there would have its middle, or a corner of a base of these extents, under a control
+    /// of the screen. One left under a button could never be picked up again.
+    /// </summary>
+    public static bool IsUnderHud(Vector3 position, Vector3 extents = default)
+    {
+        if (DragView is not { } camera)
+            return false;
+        var (x, z) = (extents.X, extents.Z);
+        Vector3[] points =
+            [position, position + new Vector3(-x, 0, -z), position + new Vector3(x, 0, -z), position + new Vector3(-x, 0, z), position + new Vector3(x, 0, z)];
+        return points.Any(point =>
+            Ui.HitTest(camera.WorldToScreen(point.Flat()).AsVector2())?.Owner.GetInParents<Canvas>() is { InWorld: false });
+    }
 
     // Asked directly, because contacts are reported only after the move that caused them.
     private bool OverlapsAnotherBuilding()

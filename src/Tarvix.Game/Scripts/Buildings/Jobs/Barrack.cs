@@ -82,7 +82,7 @@ public sealed partial class Barrack : TrainingBuilding
         if (CreateCharacter(job.unitType, job.heroId) is not { } hero)
             return;
         var start = hero.Owner.Position;
-        var post = isFirstHero ? GetFirstHeroSpawnMoveDestination(start) : GetRandomSpawnMoveDestination(start);
+        var post = isFirstHero ? GetFirstHeroSpawnMoveDestination(start) : GetRandomSpawnMoveDestination(hero, start);
         hero.MoveToInitialGuardPosition(post);
         _character = hero;
         AddCharacterRecord(hero, job.heroId);
@@ -116,8 +116,16 @@ public sealed partial class Barrack : TrainingBuilding
             ? ground.Clamp(new Vector3(ground.MaxX - FirstHeroRightEdgeOffset, 0, 0))
             : new Vector3(start.X + SpawnMoveMaxX, 0, 0);
 
-    private static Vector3 GetRandomSpawnMoveDestination(Vector3 start) =>
-        start + new Vector3(GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX), 0, GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ));
+    // A post behind a roof would hide the new hero, so the same step is taken to the other side when that one is in sight.
+    private static Vector3 GetRandomSpawnMoveDestination(Character hero, Vector3 start)
+    {
+        var (right, across) = (GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX), GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ));
+        var post = start + new Vector3(right, 0, across);
+        var mirrored = start + new Vector3(right, 0, -across);
+        return IsHidden(post) && !IsHidden(mirrored) ? mirrored : post;
+
+        bool IsHidden(Vector3 spot) => BuildingManager.Instance.IsBehindABuilding(hero.ClampGuardPositionToVisibleArea(spot));
+    }
 
     private void StartJob(TrainingUnit job)
     {

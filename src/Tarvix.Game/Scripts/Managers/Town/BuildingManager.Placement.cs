@@ -9,6 +9,9 @@ public sealed partial class BuildingManager
     private const float BuildingSpawnDistanceTolerance = 0.05f;
     private const float CrowdedSpotDistancePenalty = 0.01f;
 
+    // The widest hero's, a Giant's.
+    private const float HeroHalfWidth = 1.4f;
+
     // Towers go into a band along the right edge of the view, which is where the enemies come from.
     private const float TowerSpawnMinDistance = 5;
     private const float TowerEdgeMargin = 6;
@@ -25,8 +28,7 @@ public sealed partial class BuildingManager
         area = default;
         if (GroundArea.SeenBy(Camera.Main) is not { } ground)
             return false;
-        var template = buildingTemplates[(int)buildingType].Owner;
-        var extents = template.GetInChildren<Collider>(includeInactive: true)?.Bounds.Extents ?? default;
+        var extents = TemplateExtents(buildingType);
         area = ground.Inset(extents.X + BuildingSpawnScreenMargin, extents.Z + BuildingSpawnScreenMargin);
         return true;
     }
@@ -39,15 +41,16 @@ public sealed partial class BuildingManager
     {
         if (!TryGetSpawnArea(buildingType, out var area))
             return fallbackPosition;
-        var samples = SpotsAroundBuildings(GameRandom.Range(0f, 360f)).Where(area.Contains).ToList();
+        var extents = TemplateExtents(buildingType);
+        var samples = ClearOfHud(SpotsAroundBuildings(GameRandom.Range(0f, 360f)).Where(area.Contains), extents);
         if (samples.Count == 0)
             return area.Clamp(fallbackPosition);
 
         var fits = samples.FindAll(spot =>
-            GetClosestBuildingDistance(spot) + BuildingSpawnDistanceTolerance >= BuildingSpawnMinDistance);
+            ClearanceAt(spot, extents) + BuildingSpawnDistanceTolerance >= BuildingSpawnMinDistance);
         return fits.Count > 0
             ? fits.MinBy(Detour)
-            : samples.MaxBy(spot => GetClosestBuildingDistance(spot) - CrowdedSpotDistancePenalty * Detour(spot));
+            : samples.MaxBy(spot => ClearanceAt(spot, extents) - CrowdedSpotDistancePenalty * Detour(spot));
 
         float Detour(Vector3 spot) => Vector3.Distance(spot, fallbackPosition);
     }
@@ -63,10 +66,12 @@ public sealed partial class BuildingManager
         var startZ = CrafterPosition?.Z ?? (ground.MinZ + ground.MaxZ) / 2;
         var start = band.Clamp(new Vector3(right - GameRandom.Range(1f, 10f), 0, startZ));
 
-        var (best, widest) = (start, float.NegativeInfinity);
-        foreach (var spot in SpotsInBand(band, start).Prepend(start))
+        var extents = TemplateExtents(BuildingType.Tower);
+        var spots = ClearOfHud(SpotsInBand(band, start).Prepend(start), extents);
+        var (best, widest) = (spots[0], float.NegativeInfinity);
+        foreach (var spot in spots)
         {
-            var clearance = GetClosestBuildingDistance(spot);
+            var clearance = ClearanceAt(spot, extents);
             if (clearance >= minDistance)
                 return spot;
             if (clearance > widest)
@@ -74,6 +79,28 @@ public sealed partial class BuildingManager
         }
         return best;
     }
+
+    private Vector3 TemplateExtents(BuildingType buildingType) =>
+        buildingTemplates[(int)buildingType].Owner.GetInChildren<Collider>(includeInactive: true)?.Bounds.Extents ?? default;
+
+    // A building put down under the buttons could hardly be found or picked up, so such a spot is the last resort.
+    private static List<Vector3> ClearOfHud(IEnumerable<Vector3> spots, Vector3 extents)
+    {
+        var all = spots.ToList();
+        var free = all.FindAll(spot => !Building.IsUnderHud(spot, extents));
+        return free.Count > 0 ? free : all;
+    }
+
+    // A hero whose post the new building covers would stand inside its walls, so that spot counts as crowded.
+    private float ClearanceAt(Vector3 spot, Vector3 extents) =>
+        CoversAHeroPost(spot, extents) ? 0 : GetClosestBuildingDistance(spot);
+
+    private static bool CoversAHeroPost(Vector3 spot, Vector3 extents) =>
+        CharacterManager.Instance.Exists()
+        && CharacterManager.Instance.Characters.Exists(hero =>
+            hero.Exists() && hero.characterTeam == Team.Player
+            && MathF.Abs(hero.GuardPosition.X - spot.X) < extents.X + HeroHalfWidth
+            && MathF.Abs(hero.GuardPosition.Z - spot.Z) < extents.Z + HeroHalfWidth);
 
     private static IEnumerable<Vector3> SpotsInBand(GroundArea band, Vector3 start)
     {
