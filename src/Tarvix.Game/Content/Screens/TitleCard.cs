@@ -81,6 +81,9 @@ public sealed class TitleCard : SceneComponent
             yield return Wait.Frame;
         }
         Log.Info("The town is ready.");
+        // Making the town leaves tens of megabytes behind, which play would take long to collect. Collected now, in the
+        // background, their room serves what a raid builds later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Owner.Destroy();
     }
 }
