@@ -28,6 +28,13 @@ public sealed class BodySpacing : SceneComponent
     /// <summary>Half the width that the body covers on the ground.</summary>
     public float radius = 0.9f;
 
+    /// <summary>Nearer than this, another fighter may overlap a body, however far the two are drawn from their places.</summary>
+    private const float Reach = WidestRadius + WidestRadius + Farthest;
+
+    private static readonly CrowdGrid Heroes = new(Reach);
+    private static readonly CrowdGrid Enemies = new(Reach);
+    private static readonly List<int> Nearby = [];
+
     private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
     private Vector3 _offset;
 
@@ -52,24 +59,25 @@ public sealed class BodySpacing : SceneComponent
             Place(_offset);
             return;
         }
-        var push = Push(CharacterManager.Instance.Characters) + Push(EnemyManager.Instance.Enemies);
+        var push = Push(CharacterManager.Instance.Characters, Heroes) + Push(EnemyManager.Instance.Enemies, Enemies);
         var offset = (_offset + push * (1 - MathF.Exp(-Parting * GameTime.Delta))) * MathF.Exp(-Settling * GameTime.Delta);
         Place(offset.Length() > Farthest ? offset * (Farthest / offset.Length()) : offset);
     }
 
     /// <summary>How far this body would have to go to stand clear of the others; the others that can go half of it.</summary>
-    private Vector3 Push(List<Character> others)
+    private Vector3 Push(List<Character> others, CrowdGrid grid)
     {
         var push = Vector3.Zero;
         var drawn = Drawn;
-        for (var i = 0; i < others.Count; i++)
+        grid.Near(others, drawn, Nearby);
+        foreach (var i in Nearby)
         {
             var other = others[i];
             if (other == fighter || !other.Exists() || !other.IsAlive)
                 continue;
-            if (Vector3.Distance(drawn, other.Owner.Position.Flat()) >= radius + WidestRadius + Farthest)
+            if (Vector3.Distance(drawn, grid.GroundAt(i)) >= radius + WidestRadius + Farthest)
                 continue;
-            if (other.Owner.Get<BodySpacing>() is not { } body)
+            if (grid.BodyAt(i) is not { } body || body.fighter != other)
                 continue;
             var away = drawn - body.Drawn;
             away.Z *= DepthShows;
