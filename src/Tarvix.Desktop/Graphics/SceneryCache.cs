@@ -27,12 +27,16 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
 
         var sideways = Vector3.Dot(camera.Position, camera.Right);
         var anchor = camera with { Position = camera.Position - camera.Right * sideways };
-        if (_painted.Scenery != scenery || (_painted.Width, _painted.Height) != (width, height) || !Matches(anchor))
+        var sameView = (_painted.Width, _painted.Height) == (width, height) && Matches(anchor);
+        if (_painted.Scenery != scenery || !sameView)
         {
             if (_painted.Scenery != scenery)
                 IndexedMesh.Prepare(scenery.Select(item => item.Mesh));
+            if (sameView && _painted.Scenery is { } before)
+                ForgetStripsReachedBy(Changes(before, scenery), Projection.Of(anchor, width, height), stripWidth);
+            else
+                Array.Clear(_stripInSlot);
             _painted = (scenery, anchor, width, height);
-            Array.Clear(_stripInSlot);
         }
 
         var whole = Projection.Of(_painted.Camera, width, height);
@@ -66,6 +70,36 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
     }
 
     private static int Wrap(int value, int count) => (value % count + count) % count;
+
+    // What one list holds more often than the other, either way.
+    private static List<MeshItem> Changes(MeshItem[] before, MeshItem[] after)
+    {
+        Dictionary<MeshItem, int> surplus = [];
+        foreach (var item in before)
+            surplus[item] = surplus.GetValueOrDefault(item) + 1;
+        foreach (var item in after)
+            surplus[item] = surplus.GetValueOrDefault(item) - 1;
+        return [.. surplus.Where(each => each.Value != 0).Select(each => each.Key)];
+    }
+
+    // A strip stays as it was painted when nothing that came or went shows in it or throws a shadow into it.
+    private void ForgetStripsReachedBy(List<MeshItem> changes, in Projection whole, int stripWidth)
+    {
+        for (var slot = 0; slot < _stripInSlot.Length; slot++)
+        {
+            if (_stripInSlot[slot] is not { } strip)
+                continue;
+            var view = whole.Columns(strip * stripWidth, stripWidth);
+            foreach (var item in changes)
+            {
+                if (SceneryPainter.Reaches(item, view))
+                {
+                    _stripInSlot[slot] = null;
+                    break;
+                }
+            }
+        }
+    }
 
     private bool Matches(CameraView anchor) =>
         anchor.Size == _painted.Camera.Size

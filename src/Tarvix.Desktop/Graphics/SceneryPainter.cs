@@ -49,6 +49,15 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
         return _canvas;
     }
 
+    /// <summary>Whether the item shows in the picture of that view, or throws a shadow into it.</summary>
+    public static bool Reaches(in MeshItem item, in Projection view)
+    {
+        if (view.Sees(item))
+            return true;
+        Matrix4x4.Invert(view.Matrix, out var viewToWorld);
+        return item.CastsShadow && !item.IsTranslucent && SunOver(view, viewToWorld, out _).Sees(item);
+    }
+
     public void Dispose()
     {
         foreach (var part in (IDisposable[])[_sunMap, _canvas, _caster, _solid, _translucent])

@@ -41,9 +41,46 @@ public sealed class FrameRendererTests
         }
     }
 
-    private static void Box(Vector3 at, Vector3 size, Color color, bool isStatic) =>
-        new SceneObject("Box").Spawn()
-            .Add(new MeshRenderer { Mesh = new MeshBuilder().Box(at, size, color).Build(), IsStatic = isStatic });
+    [Fact]
+    public void Scenery_that_comes_or_goes_is_painted_as_if_the_picture_were_new()
+    {
+        using var engine = new EngineHarness();
+        using var window = GameWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer(window.Gl);
+        engine.Host.ViewSize = new Vector2(Width, Height);
+        new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        var far = Box(new(150, 0, 0), new(6), Blue, isStatic: true);
+        var near = Box(new(-4, 0, 2), new(3, 8, 3), Blue, isStatic: true);
+        var beside = Box(new(30, 0, -5), new(2, 12, 2), Red, isStatic: true);
+        foreach (var box in (SceneObject[])[far, near, beside])
+            box.SetActive(false);
+        var first = Picture(renderer);
+
+        foreach (var change in (Action[])[() => far.SetActive(true), () => near.SetActive(true),
+            () => beside.SetActive(true), () => near.SetActive(false), () => beside.SetActive(false)])
+        {
+            change();
+            using var fresh = new FrameRenderer(window.Gl);
+            Assert.Equal(Picture(fresh), Picture(renderer));
+        }
+        Assert.Equal(first, Picture(renderer));
+    }
+
+    private static byte[] Picture(FrameRenderer renderer)
+    {
+        var list = new DrawList();
+        list.Collect();
+        using var picture = renderer.Capture(list, Width, Height);
+        return picture.Bytes;
+    }
+
+    private static SceneObject Box(Vector3 at, Vector3 size, Color color, bool isStatic)
+    {
+        var box = new SceneObject("Box").Spawn();
+        box.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(at, size, color).Build(), IsStatic = isStatic });
+        return box;
+    }
 
     private static SKColor At(SKBitmap picture, Vector3 world)
     {
