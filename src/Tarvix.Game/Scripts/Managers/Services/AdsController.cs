@@ -36,11 +36,24 @@ public sealed partial class AdsController : SceneComponent
 
     protected override void OnActivated()
     {
-        Listen(EventManager.RegisterEvent, EventManager.RegisterEvent<AdType>);
+        EventManager.RegisterEvent(EventManagerEnum.DATA_LOADED, ResetHiddenTimer);
+        EventManager.RegisterEvent(EventManagerEnum.RESOURCES_CHANGED, OnResourcesChanged);
+        EventManager.RegisterEvent<AdType>(EventManagerEnum.AD_Loaded, OnAdLoaded);
+        EventManager.RegisterEvent<AdType>(EventManagerEnum.AD_Watched, OnAdWatched);
+        EventManager.RegisterEvent(EventManagerEnum.FIGHT_STARTED, OnFightStarted);
+        EventManager.RegisterEvent(EventManagerEnum.FIGHT_ENDED, OnFightEnded);
         ResetHiddenTimer();
     }
 
-    protected override void OnDeactivated() => Listen(EventManager.UnregisterEvent, EventManager.UnregisterEvent<AdType>);
+    protected override void OnDeactivated()
+    {
+        EventManager.UnregisterEvent(EventManagerEnum.DATA_LOADED, ResetHiddenTimer);
+        EventManager.UnregisterEvent(EventManagerEnum.RESOURCES_CHANGED, OnResourcesChanged);
+        EventManager.UnregisterEvent<AdType>(EventManagerEnum.AD_Loaded, OnAdLoaded);
+        EventManager.UnregisterEvent<AdType>(EventManagerEnum.AD_Watched, OnAdWatched);
+        EventManager.UnregisterEvent(EventManagerEnum.FIGHT_STARTED, OnFightStarted);
+        EventManager.UnregisterEvent(EventManagerEnum.FIGHT_ENDED, OnFightEnded);
+    }
 
     protected override void OnFrame()
     {
@@ -48,18 +61,6 @@ public sealed partial class AdsController : SceneComponent
             UpdateVisibleTimer();
         else
             ShowWhenDue();
-    }
-
-    private void Listen(
-        Action<EventManagerEnum, EventManager.EventCallback> plain,
-        Action<EventManagerEnum, EventManager.EventCallback<AdType>> ads)
-    {
-        plain(EventManagerEnum.DATA_LOADED, ResetHiddenTimer);
-        plain(EventManagerEnum.RESOURCES_CHANGED, OnResourcesChanged);
-        ads(EventManagerEnum.AD_Loaded, OnAdLoaded);
-        ads(EventManagerEnum.AD_Watched, OnAdWatched);
-        plain(EventManagerEnum.FIGHT_STARTED, OnFightStarted);
-        plain(EventManagerEnum.FIGHT_ENDED, OnFightEnded);
     }
 
     private void ResetHiddenTimer()

@@ -55,27 +55,31 @@ public sealed partial class UIEnemyInfoHud : SceneComponent
 
     protected override void OnActivated()
     {
-        Listen(EventManager.RegisterEvent);
+        EventManager.RegisterEvent(EventManagerEnum.DATA_LOADED, UpdateData);
+        EventManager.RegisterEvent(EventManagerEnum.ENEMY_DIED, OnEnemyDied);
+        EventManager.RegisterEvent(EventManagerEnum.ENEMY_SPAWNED, OnEnemyCameOrWent);
+        EventManager.RegisterEvent(EventManagerEnum.ENEMY_REMOVED, OnEnemyCameOrWent);
+        EventManager.RegisterEvent(EventManagerEnum.FIGHT_STARTED, OnFightStarted);
+        EventManager.RegisterEvent(EventManagerEnum.FIGHT_ENDED, OnFightEnded);
+        EventManager.RegisterEvent(EventManagerEnum.LANGUAGE_CHANGED, UpdateEndButtonText);
         UpdateData();
     }
 
-    protected override void OnDeactivated() => Listen(EventManager.UnregisterEvent);
+    protected override void OnDeactivated()
+    {
+        EventManager.UnregisterEvent(EventManagerEnum.DATA_LOADED, UpdateData);
+        EventManager.UnregisterEvent(EventManagerEnum.ENEMY_DIED, OnEnemyDied);
+        EventManager.UnregisterEvent(EventManagerEnum.ENEMY_SPAWNED, OnEnemyCameOrWent);
+        EventManager.UnregisterEvent(EventManagerEnum.ENEMY_REMOVED, OnEnemyCameOrWent);
+        EventManager.UnregisterEvent(EventManagerEnum.FIGHT_STARTED, OnFightStarted);
+        EventManager.UnregisterEvent(EventManagerEnum.FIGHT_ENDED, OnFightEnded);
+        EventManager.UnregisterEvent(EventManagerEnum.LANGUAGE_CHANGED, UpdateEndButtonText);
+    }
 
     protected override void OnFrame()
     {
         if (Raid is { } raid)
             UpdateTimerText(raid.RemainingFightTime);
-    }
-
-    private void Listen(Action<EventManagerEnum, EventManager.EventCallback> change)
-    {
-        change(EventManagerEnum.DATA_LOADED, UpdateData);
-        change(EventManagerEnum.ENEMY_DIED, OnEnemyDied);
-        change(EventManagerEnum.ENEMY_SPAWNED, OnEnemyCameOrWent);
-        change(EventManagerEnum.ENEMY_REMOVED, OnEnemyCameOrWent);
-        change(EventManagerEnum.FIGHT_STARTED, OnFightStarted);
-        change(EventManagerEnum.FIGHT_ENDED, OnFightEnded);
-        change(EventManagerEnum.LANGUAGE_CHANGED, UpdateEndButtonText);
     }
 
     private void Restart(bool fightActive, int enemyCount)

@@ -94,13 +94,27 @@ public sealed partial class UIInstantFinish : SceneComponent
 
     protected override void OnActivated()
     {
-        Listen(EventManager.RegisterEvent, EventManager.RegisterEvent<AdType>);
+        EventManager.RegisterEvent(EventManagerEnum.RESOURCES_CHANGED, RefreshButtons);
+        EventManager.RegisterEvent<AdType>(EventManagerEnum.AD_Loaded, OnAdLoaded);
+        EventManager.RegisterEvent<AdType>(EventManagerEnum.AD_Watched, OnAdWatched);
+        EventManager.RegisterEvent(EventManagerEnum.BUILDINGS_CHANGED, RefreshPresentation);
+        EventManager.RegisterEvent(EventManagerEnum.UNIT_TRAINED, RefreshPresentation);
+        EventManager.RegisterEvent(EventManagerEnum.SPELL_RESEARCH_CAST, RefreshPresentation);
+        EventManager.RegisterEvent(EventManagerEnum.SPELL_RESEARCHED, RefreshPresentation);
+        EventManager.RegisterEvent(EventManagerEnum.LANGUAGE_CHANGED, RefreshButtons);
         RefreshButtons();
     }
 
     protected override void OnDeactivated()
     {
-        Listen(EventManager.UnregisterEvent, EventManager.UnregisterEvent<AdType>);
+        EventManager.UnregisterEvent(EventManagerEnum.RESOURCES_CHANGED, RefreshButtons);
+        EventManager.UnregisterEvent<AdType>(EventManagerEnum.AD_Loaded, OnAdLoaded);
+        EventManager.UnregisterEvent<AdType>(EventManagerEnum.AD_Watched, OnAdWatched);
+        EventManager.UnregisterEvent(EventManagerEnum.BUILDINGS_CHANGED, RefreshPresentation);
+        EventManager.UnregisterEvent(EventManagerEnum.UNIT_TRAINED, RefreshPresentation);
+        EventManager.UnregisterEvent(EventManagerEnum.SPELL_RESEARCH_CAST, RefreshPresentation);
+        EventManager.UnregisterEvent(EventManagerEnum.SPELL_RESEARCHED, RefreshPresentation);
+        EventManager.UnregisterEvent(EventManagerEnum.LANGUAGE_CHANGED, RefreshButtons);
         ReleaseAd();
     }
 
@@ -112,20 +126,6 @@ public sealed partial class UIInstantFinish : SceneComponent
         var (type, _, remaining) = Cost;
         if (_displayedResource is not { } shown || shown.Type != type || !Calc.Approximately(shown.Amount, remaining))
             RefreshButtons();
-    }
-
-    private void Listen(
-        Action<EventManagerEnum, EventManager.EventCallback> change,
-        Action<EventManagerEnum, EventManager.EventCallback<AdType>> changeForAds)
-    {
-        change(EventManagerEnum.RESOURCES_CHANGED, RefreshButtons);
-        changeForAds(EventManagerEnum.AD_Loaded, OnAdLoaded);
-        changeForAds(EventManagerEnum.AD_Watched, OnAdWatched);
-        change(EventManagerEnum.BUILDINGS_CHANGED, RefreshPresentation);
-        change(EventManagerEnum.UNIT_TRAINED, RefreshPresentation);
-        change(EventManagerEnum.SPELL_RESEARCH_CAST, RefreshPresentation);
-        change(EventManagerEnum.SPELL_RESEARCHED, RefreshPresentation);
-        change(EventManagerEnum.LANGUAGE_CHANGED, RefreshButtons);
     }
 
     private void ReleaseAd()
