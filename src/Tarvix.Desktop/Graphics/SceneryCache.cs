@@ -71,19 +71,12 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
 
     private static int Wrap(int value, int count) => (value % count + count) % count;
 
-    // What one list holds more often than the other, either way.
-    private static List<MeshItem> Changes(MeshItem[] before, MeshItem[] after)
-    {
-        Dictionary<MeshItem, int> surplus = [];
-        foreach (var item in before)
-            surplus[item] = surplus.GetValueOrDefault(item) + 1;
-        foreach (var item in after)
-            surplus[item] = surplus.GetValueOrDefault(item) - 1;
-        return [.. surplus.Where(each => each.Value != 0).Select(each => each.Key)];
-    }
+    // What one list holds more often than the other, either way. The lists are short.
+    private static MeshItem[] Changes(MeshItem[] before, MeshItem[] after) =>
+        [.. before.Concat(after).Where(item => before.Count(item.Equals) != after.Count(item.Equals)).Distinct()];
 
     // A strip stays as it was painted when nothing that came or went shows in it or throws a shadow into it.
-    private void ForgetStripsReachedBy(List<MeshItem> changes, in Projection whole, int stripWidth)
+    private void ForgetStripsReachedBy(MeshItem[] changes, in Projection whole, int stripWidth)
     {
         for (var slot = 0; slot < _stripInSlot.Length; slot++)
         {

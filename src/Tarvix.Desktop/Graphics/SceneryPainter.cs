@@ -54,8 +54,20 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
     {
         if (view.Sees(item))
             return true;
+        if (!item.CastsShadow || item.IsTranslucent)
+            return false;
         Matrix4x4.Invert(view.Matrix, out var viewToWorld);
-        return item.CastsShadow && !item.IsTranslucent && SunOver(view, viewToWorld, out _).Sees(item);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var corner in Corners(view, viewToWorld))
+            (low, high) = (Vector3.Min(low, corner), Vector3.Max(high, corner));
+        // A shadow only falls further along the sun's rays.
+        var (ray, box) = (-Sunlight.ToSun, item.Mesh.Bounds.Transformed(item.Transform));
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (ray[axis] > 0 ? box.Min[axis] > high[axis] : ray[axis] < 0 && box.Max[axis] < low[axis])
+                return false;
+        }
+        return SunOver(view, viewToWorld, out _).Sees(item);
     }
 
     public void Dispose()
@@ -68,14 +80,10 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
     private static Projection SunOver(in Projection view, in Matrix4x4 viewToWorld, out Vector2 unitInMap)
     {
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-Sunlight.ToSun)));
-        var forward = Vector3.TransformNormal(Vector3.UnitZ, viewToWorld);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+        foreach (var corner in Corners(view, viewToWorld))
         {
-            var pixel = new Vector3((corner & 1) * view.Width, (corner >> 1 & 1) * view.Height, 0);
-            var origin = Vector3.Transform(pixel, viewToWorld);
-            var distance = ((corner < 4 ? Lowest : Highest) - origin.Y) / MathF.Min(forward.Y, -0.1f);
-            var point = Vector3.Transform(origin + forward * distance, toSun);
+            var point = Vector3.Transform(corner, toSun);
             (min, max) = (Vector3.Min(min, point - Vector3.One), Vector3.Max(max, point + Vector3.One));
         }
         unitInMap = Vector2.One / (max - min).AsVector2();
@@ -83,6 +91,21 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
             * Matrix4x4.CreateTranslation(-min.X, -min.Y, -(min.Z + max.Z) / 2)
             * Matrix4x4.CreateScale(new Vector3(unitInMap * SunMapSize, 1));
         return new Projection(matrix, SunMapSize, SunMapSize);
+    }
+
+    // The corners of the space between the lowest and the highest that can be in view.
+    private static Vector3[] Corners(in Projection view, in Matrix4x4 viewToWorld)
+    {
+        var forward = Vector3.TransformNormal(Vector3.UnitZ, viewToWorld);
+        var corners = new Vector3[8];
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var pixel = new Vector3((corner & 1) * view.Width, (corner >> 1 & 1) * view.Height, 0);
+            var origin = Vector3.Transform(pixel, viewToWorld);
+            var distance = ((corner < 4 ? Lowest : Highest) - origin.Y) / MathF.Min(forward.Y, -0.1f);
+            corners[corner] = origin + forward * distance;
+        }
+        return corners;
     }
 
     private void PaintSunMap(MeshItem[] scenery, in Projection sun)

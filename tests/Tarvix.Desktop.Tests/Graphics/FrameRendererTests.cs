@@ -52,18 +52,21 @@ public sealed class FrameRendererTests
         Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
         var far = Box(new(150, 0, 0), new(6), Blue, isStatic: true);
         var near = Box(new(-4, 0, 2), new(3, 8, 3), Blue, isStatic: true);
+        // Out of view, with a shadow that falls into it, and one that falls away from it.
+        var sunward = Box(new(-32, 0, 0), new(2, 12, 2), Red, isStatic: true);
         var beside = Box(new(30, 0, -5), new(2, 12, 2), Red, isStatic: true);
-        foreach (var box in (SceneObject[])[far, near, beside])
+        foreach (var box in (SceneObject[])[far, near, sunward, beside])
             box.SetActive(false);
         var first = Picture(renderer);
 
-        foreach (var change in (Action[])[() => far.SetActive(true), () => near.SetActive(true),
-            () => beside.SetActive(true), () => near.SetActive(false), () => beside.SetActive(false)])
+        foreach (var change in (Action[])[() => far.SetActive(true), () => near.SetActive(true), () => sunward.SetActive(true),
+            () => beside.SetActive(true), () => near.SetActive(false), () => sunward.SetActive(false)])
         {
             change();
             using var fresh = new FrameRenderer(window.Gl);
             Assert.Equal(Picture(fresh), Picture(renderer));
         }
+        beside.SetActive(false);
         Assert.Equal(first, Picture(renderer));
     }
 
