@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvix.Game.Content;
 
 /// <summary>
@@ -34,6 +36,7 @@ public sealed class BodySpacing : SceneComponent
     private static readonly CrowdGrid Heroes = new(Reach);
     private static readonly CrowdGrid Enemies = new(Reach);
     private static readonly List<int> Nearby = [];
+    private static readonly List<(int Place, Vector3 Step)> Steps = [];
 
     private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
     private Vector3 _offset;
@@ -67,15 +70,13 @@ public sealed class BodySpacing : SceneComponent
     /// <summary>How far this body would have to go to stand clear of the others; the others that can go half of it.</summary>
     private Vector3 Push(List<Character> others, CrowdGrid grid)
     {
-        var push = Vector3.Zero;
         var drawn = Drawn;
-        grid.Near(others, drawn, Nearby);
+        grid.Near(others, drawn, radius + WidestRadius + Farthest, Nearby);
+        Steps.Clear();
         foreach (var i in Nearby)
         {
             var other = others[i];
             if (other == fighter || !other.Exists() || !other.IsAlive)
-                continue;
-            if (Vector3.Distance(drawn, grid.GroundAt(i)) >= radius + WidestRadius + Farthest)
                 continue;
             if (grid.BodyAt(i) is not { } body || body.fighter != other)
                 continue;
@@ -90,8 +91,15 @@ public sealed class BodySpacing : SceneComponent
             var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
             var step = direction * overlap * (other.IsFrozen ? 1 : 0.5f);
             step.Z /= DepthShows;
-            push += step;
+            Steps.Add((i, step));
         }
+
+        // Added up in the order of the list, so that the sum does not depend on how the grid found them.
+        var steps = CollectionsMarshal.AsSpan(Steps);
+        steps.Sort(static (a, b) => a.Place.CompareTo(b.Place));
+        var push = Vector3.Zero;
+        foreach (var (_, step) in steps)
+            push += step;
         return push;
     }
 

@@ -6,13 +6,22 @@ namespace Tarvix.Game.Content;
 /// </summary>
 internal sealed class CrowdGrid(float reach)
 {
-    private readonly Dictionary<(int X, int Z), List<int>> _cells = [];
-    private readonly Stack<List<int>> _spare = new();
+    /// <summary>The most squares on a side; fighters beyond share the squares at the edge.</summary>
+    private const int Widest = 128;
+
+    /// <summary>Added to the reach of a search, so that rounding never leaves out a square that holds a fighter within it.</summary>
+    private const float Margin = 0.01f;
+
+    private readonly float _cellSize = reach / 2;
     private readonly List<BodySpacing?> _bodies = [];
     private readonly List<Vector3> _places = [];
 
-    // Half the reach: the squares within two of a point cover the reach with less to spare than larger ones would.
-    private readonly float _cellSize = reach / 2;
+    // The fighters with a body, square by square: those of square c are _standing[_starts[c].._starts[c + 1]].
+    private (int Place, float X, float Z)[] _standing = [];
+    private int[] _starts = [0];
+    private int[] _cellOf = [];
+    private int _left, _near, _width, _depth;
+
     private List<Character>? _list;
     private long _frame = -1;
     private int _count;
@@ -23,47 +32,97 @@ internal sealed class CrowdGrid(float reach)
     /// <summary>Where the fighter at this place in the list stood on the ground when the grid was made.</summary>
     public Vector3 GroundAt(int place) => _places[place];
 
-    /// <summary>Fills in, in ascending order, the places in the list of the fighters that may be within reach of the point.</summary>
-    public void Near(List<Character> list, Vector3 point, List<int> found)
+    /// <summary>
+    /// Fills in the places in the list of the fighters with a body that stood nearer than <paramref name="within"/>, at most
+    /// the grid's reach, to the point on the ground, in no particular order.
+    /// </summary>
+    public void Near(List<Character> list, Vector3 point, float within, List<int> found)
     {
         if (!ReferenceEquals(list, _list) || _frame != GameTime.FrameCount || _count != list.Count)
             Fill(list);
         found.Clear();
-        var (x, z) = CellOf(point);
-        for (var dx = -2; dx <= 2; dx++)
+        if (_width == 0)
+            return;
+        var (left, right) = Span(point.X, within, _left, _width);
+        var (near, far) = Span(point.Z, within, _near, _depth);
+        for (var z = near; z <= far; z++)
         {
-            for (var dz = -2; dz <= 2; dz++)
+            for (var x = left; x <= right; x++)
             {
-                if (_cells.TryGetValue((x + dx, z + dz), out var cell))
-                    found.AddRange(cell);
+                var cell = z * _width + x;
+                for (var k = _starts[cell]; k < _starts[cell + 1]; k++)
+                {
+                    var (place, standX, standZ) = _standing[k];
+                    if (Vector3.Distance(point, new Vector3(standX, 0, standZ)) < within)
+                        found.Add(place);
+                }
             }
         }
-        found.Sort();
     }
+
+    /// <summary>The squares, counted from the grid's edge, that a search this wide around a coordinate may reach.</summary>
+    private (int First, int Last) Span(float at, float within, int edge, int size) =>
+        (Math.Clamp(Square(at - within - Margin) - edge, 0, size - 1), Math.Clamp(Square(at + within + Margin) - edge, 0, size - 1));
 
     private void Fill(List<Character> list)
     {
-        foreach (var cell in _cells.Values)
-        {
-            cell.Clear();
-            _spare.Push(cell);
-        }
-        _cells.Clear();
+        (_list, _frame, _count) = (list, GameTime.FrameCount, list.Count);
         _bodies.Clear();
         _places.Clear();
-        (_list, _frame, _count) = (list, GameTime.FrameCount, list.Count);
+        int left = int.MaxValue, right = int.MinValue, near = int.MaxValue, far = int.MinValue, standing = 0;
         for (var i = 0; i < list.Count; i++)
         {
-            _bodies.Add(list[i].Exists() ? list[i].Owner.Get<BodySpacing>() : null);
-            _places.Add(_bodies[i] is null ? default : list[i].Owner.Position.Flat());
+            var body = list[i].Exists() ? list[i].Owner.Get<BodySpacing>() : null;
+            _bodies.Add(body);
+            _places.Add(body is null ? default : list[i].Owner.Position.Flat());
+            if (body is null)
+                continue;
+            standing++;
+            var (x, z) = (Square(_places[i].X), Square(_places[i].Z));
+            (left, right, near, far) = (Math.Min(left, x), Math.Max(right, x), Math.Min(near, z), Math.Max(far, z));
+        }
+        if (standing == 0)
+        {
+            _width = _depth = 0;
+            return;
+        }
+
+        // A grid no wider than the crowd, centred on it when the crowd is wider still.
+        _width = Math.Min(right - left + 1, Widest);
+        _depth = Math.Min(far - near + 1, Widest);
+        _left = (left + right + 1 - _width) / 2;
+        _near = (near + far + 1 - _depth) / 2;
+        var cells = _width * _depth;
+        if (_starts.Length < cells + 1)
+            _starts = new int[Math.Max(cells + 1, 2 * _starts.Length)];
+        if (_standing.Length < standing)
+            _standing = new (int, float, float)[Math.Max(standing, 2 * _standing.Length)];
+        if (_cellOf.Length < list.Count)
+            _cellOf = new int[Math.Max(list.Count, 2 * _cellOf.Length)];
+        Array.Clear(_starts, 0, cells + 1);
+        for (var i = 0; i < list.Count; i++)
+        {
             if (_bodies[i] is null)
                 continue;
-            var key = CellOf(_places[i]);
-            if (!_cells.TryGetValue(key, out var cell))
-                _cells[key] = cell = _spare.Count > 0 ? _spare.Pop() : [];
-            cell.Add(i);
+            _cellOf[i] = CellOf(_places[i]);
+            _starts[_cellOf[i] + 1]++;
         }
+        for (var cell = 0; cell < cells; cell++)
+            _starts[cell + 1] += _starts[cell];
+
+        // Each square keeps its fighters in the order of the list; _starts[c] runs ahead as square c fills.
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (_bodies[i] is not null)
+                _standing[_starts[_cellOf[i]]++] = (i, _places[i].X, _places[i].Z);
+        }
+        for (var cell = cells; cell > 0; cell--)
+            _starts[cell] = _starts[cell - 1];
+        _starts[0] = 0;
     }
 
-    private (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / _cellSize), (int)MathF.Floor(point.Z / _cellSize));
+    private int CellOf(Vector3 point) =>
+        Math.Clamp(Square(point.Z) - _near, 0, _depth - 1) * _width + Math.Clamp(Square(point.X) - _left, 0, _width - 1);
+
+    private int Square(float coordinate) => (int)MathF.Floor(coordinate / _cellSize);
 }
