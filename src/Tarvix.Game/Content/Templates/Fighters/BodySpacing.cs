@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tarvix.Game.Content;
 
 /// <summary>
@@ -36,7 +34,10 @@ public sealed class BodySpacing : SceneComponent
     private static readonly CrowdGrid Heroes = new(Reach);
     private static readonly CrowdGrid Enemies = new(Reach);
     private static readonly List<int> Nearby = [];
-    private static readonly List<(int Place, Vector3 Step)> Steps = [];
+
+    // The step away from each fighter of a list that this body overlaps, by its place there, and which places have one.
+    private static Vector3[] Steps = [];
+    private static ulong[] Stepped = [];
 
     private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
     private Vector3 _offset;
@@ -72,34 +73,40 @@ public sealed class BodySpacing : SceneComponent
     {
         var drawn = Drawn;
         grid.Near(others, drawn, radius + WidestRadius + Farthest, Nearby);
-        Steps.Clear();
+        if (Steps.Length < others.Count)
+        {
+            Steps = new Vector3[2 * others.Count];
+            Stepped = new ulong[(Steps.Length + 63) / 64];
+        }
         foreach (var i in Nearby)
         {
-            var other = others[i];
-            if (other == fighter || !other.Exists() || !other.IsAlive)
-                continue;
-            if (grid.BodyAt(i) is not { } body || body.fighter != other)
-                continue;
+            var body = grid.BodyAt(i)!;
             var away = drawn - body.Drawn;
             away.Z *= DepthShows;
             var distance = away.Length();
             var overlap = radius + body.radius - distance;
             if (overlap <= 0)
                 continue;
+            var other = others[i];
+            if (other == fighter || !other.Exists() || !other.IsAlive || body.fighter != other)
+                continue;
 
             // Bodies in the very same spot part in directions that differ from one to the next.
             var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
             var step = direction * overlap * (other.IsFrozen ? 1 : 0.5f);
             step.Z /= DepthShows;
-            Steps.Add((i, step));
+            Steps[i] = step;
+            Stepped[i / 64] |= 1UL << i;
         }
 
         // Added up in the order of the list, so that the sum does not depend on how the grid found them.
-        var steps = CollectionsMarshal.AsSpan(Steps);
-        steps.Sort(static (a, b) => a.Place.CompareTo(b.Place));
         var push = Vector3.Zero;
-        foreach (var (_, step) in steps)
-            push += step;
+        for (var word = 0; word * 64 < others.Count; word++)
+        {
+            for (var bits = Stepped[word]; bits != 0; bits &= bits - 1)
+                push += Steps[word * 64 + BitOperations.TrailingZeroCount(bits)];
+            Stepped[word] = 0;
+        }
         return push;
     }
 
