@@ -43,7 +43,7 @@ public sealed class BodySpacing : SceneComponent
     private Vector3 _offset;
 
     /// <summary>Where the body is drawn, on the ground.</summary>
-    private Vector3 Drawn => (Owner.Position + _offset).Flat();
+    internal Vector3 Drawn => (Owner.Position + _offset).Flat();
 
     protected override void OnCreated()
     {
@@ -78,22 +78,20 @@ public sealed class BodySpacing : SceneComponent
             Steps = new Vector3[2 * others.Count];
             Stepped = new ulong[(Steps.Length + 63) / 64];
         }
-        foreach (var i in Nearby)
+        foreach (var seat in Nearby)
         {
-            var body = grid.BodyAt(i)!;
-            var away = drawn - body.Drawn;
+            ref readonly var other = ref grid[seat];
+            var away = drawn - other.Drawn;
             away.Z *= DepthShows;
             var distance = away.Length();
-            var overlap = radius + body.radius - distance;
-            if (overlap <= 0)
-                continue;
-            var other = others[i];
-            if (other == fighter || !other.Exists() || !other.IsAlive || body.fighter != other)
+            var overlap = radius + other.Radius - distance;
+            if (overlap <= 0 || other.Fighter == fighter)
                 continue;
 
             // Bodies in the very same spot part in directions that differ from one to the next.
+            var i = other.Place;
             var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
-            var step = direction * overlap * (other.IsFrozen ? 1 : 0.5f);
+            var step = direction * overlap * (other.Frozen ? 1 : 0.5f);
             step.Z /= DepthShows;
             Steps[i] = step;
             Stepped[i / 64] |= 1UL << i;
@@ -113,6 +111,8 @@ public sealed class BodySpacing : SceneComponent
     private void Place(Vector3 offset)
     {
         _offset = offset;
+        Heroes.Moved(this);
+        Enemies.Moved(this);
         var local = Vector3.Transform(offset, Quaternion.Inverse(Owner.Rotation));
         foreach (var (part, place) in _parts)
             part.LocalPosition = place + local;

@@ -2,7 +2,9 @@ namespace Tarvix.Game.Content;
 
 /// <summary>
 /// Squares of the ground with the fighters of one list that stand in each, so that a body looks only at those within reach.
-/// Made again in every frame in which it is asked, and again whenever its list has grown or shrunk.
+/// Made again in every frame in which it is asked, and again whenever its list has grown or shrunk. Bodies ask late in the
+/// frame, when nothing moves, fells or freezes a fighter any more, so what the grid holds of them stays true until the next
+/// frame; only where a body is drawn changes then, and the body tells the grid.
 /// </summary>
 internal sealed class CrowdGrid(float reach)
 {
@@ -13,28 +15,34 @@ internal sealed class CrowdGrid(float reach)
     private const float Margin = 0.01f;
 
     private readonly float _cellSize = reach / 2;
-    private readonly List<BodySpacing?> _bodies = [];
-    private readonly List<Vector3> _places = [];
 
-    // The fighters with a body, square by square: those of square c are _standing[_starts[c].._starts[c + 1]].
-    private (int Place, float X, float Z)[] _standing = [];
+    // The living fighters with a body, square by square: those of square c are _standing[_starts[c].._starts[c + 1]].
+    private Standing[] _standing = [];
     private int[] _starts = [0];
     private int[] _cellOf = [];
+    private readonly List<BodySpacing?> _bodies = [];
+    private readonly Dictionary<BodySpacing, int> _seats = [];
     private int _left, _near, _width, _depth;
 
     private List<Character>? _list;
     private long _frame = -1;
     private int _count;
 
-    /// <summary>The drawn body of the fighter at this place in the list, as it was when the grid was made.</summary>
-    public BodySpacing? BodyAt(int place) => _bodies[place];
+    /// <summary>A fighter of the list, as it stood when the grid was made, and where its body is drawn now.</summary>
+    public struct Standing
+    {
+        public int Place;
+        public Character Fighter;
+        public float X, Z, Radius;
+        public bool Frozen;
+        public Vector3 Drawn;
+    }
 
-    /// <summary>Where the fighter at this place in the list stood on the ground when the grid was made.</summary>
-    public Vector3 GroundAt(int place) => _places[place];
+    public ref readonly Standing this[int seat] => ref _standing[seat];
 
     /// <summary>
-    /// Fills in the places in the list of the fighters with a body that stood nearer than <paramref name="within"/>, at most
-    /// the grid's reach, to the point on the ground, in no particular order.
+    /// Fills in the seats of the fighters that stood nearer than <paramref name="within"/>, at most the grid's reach, to the
+    /// point on the ground, in no particular order.
     /// </summary>
     public void Near(List<Character> list, Vector3 point, float within, List<int> found)
     {
@@ -50,14 +58,21 @@ internal sealed class CrowdGrid(float reach)
             for (var x = left; x <= right; x++)
             {
                 var cell = z * _width + x;
-                for (var k = _starts[cell]; k < _starts[cell + 1]; k++)
+                for (var seat = _starts[cell]; seat < _starts[cell + 1]; seat++)
                 {
-                    var (place, standX, standZ) = _standing[k];
-                    if (Vector3.Distance(point, new Vector3(standX, 0, standZ)) < within)
-                        found.Add(place);
+                    ref readonly var other = ref _standing[seat];
+                    if (Vector3.Distance(point, new Vector3(other.X, 0, other.Z)) < within)
+                        found.Add(seat);
                 }
             }
         }
+    }
+
+    /// <summary>To be told whenever a body is drawn elsewhere.</summary>
+    public void Moved(BodySpacing body)
+    {
+        if (_seats.TryGetValue(body, out var seat))
+            _standing[seat].Drawn = body.Drawn;
     }
 
     /// <summary>The squares, counted from the grid's edge, that a search this wide around a coordinate may reach.</summary>
@@ -68,20 +83,21 @@ internal sealed class CrowdGrid(float reach)
     {
         (_list, _frame, _count) = (list, GameTime.FrameCount, list.Count);
         _bodies.Clear();
-        _places.Clear();
-        int left = int.MaxValue, right = int.MinValue, near = int.MaxValue, far = int.MinValue, standing = 0;
-        for (var i = 0; i < list.Count; i++)
+        _seats.Clear();
+        int left = int.MaxValue, right = int.MinValue, near = int.MaxValue, far = int.MinValue;
+        foreach (var fighter in list)
         {
-            var body = list[i].Exists() ? list[i].Owner.Get<BodySpacing>() : null;
+            var body = fighter.Exists() && fighter.IsAlive ? fighter.Owner.Get<BodySpacing>() : null;
+            if (body?.fighter != fighter)
+                body = null;
             _bodies.Add(body);
-            _places.Add(body is null ? default : list[i].Owner.Position.Flat());
             if (body is null)
                 continue;
-            standing++;
-            var (x, z) = (Square(_places[i].X), Square(_places[i].Z));
+            var ground = fighter.Owner.Position;
+            var (x, z) = (Square(ground.X), Square(ground.Z));
             (left, right, near, far) = (Math.Min(left, x), Math.Max(right, x), Math.Min(near, z), Math.Max(far, z));
         }
-        if (standing == 0)
+        if (left > right)
         {
             _width = _depth = 0;
             return;
@@ -95,8 +111,8 @@ internal sealed class CrowdGrid(float reach)
         var cells = _width * _depth;
         if (_starts.Length < cells + 1)
             _starts = new int[Math.Max(cells + 1, 2 * _starts.Length)];
-        if (_standing.Length < standing)
-            _standing = new (int, float, float)[Math.Max(standing, 2 * _standing.Length)];
+        if (_standing.Length < list.Count)
+            _standing = new Standing[Math.Max(list.Count, 2 * _standing.Length)];
         if (_cellOf.Length < list.Count)
             _cellOf = new int[Math.Max(list.Count, 2 * _cellOf.Length)];
         Array.Clear(_starts, 0, cells + 1);
@@ -104,7 +120,7 @@ internal sealed class CrowdGrid(float reach)
         {
             if (_bodies[i] is null)
                 continue;
-            _cellOf[i] = CellOf(_places[i]);
+            _cellOf[i] = CellOf(list[i].Owner.Position);
             _starts[_cellOf[i] + 1]++;
         }
         for (var cell = 0; cell < cells; cell++)
@@ -113,8 +129,21 @@ internal sealed class CrowdGrid(float reach)
         // Each square keeps its fighters in the order of the list; _starts[c] runs ahead as square c fills.
         for (var i = 0; i < list.Count; i++)
         {
-            if (_bodies[i] is not null)
-                _standing[_starts[_cellOf[i]]++] = (i, _places[i].X, _places[i].Z);
+            if (_bodies[i] is not { } body)
+                continue;
+            var seat = _starts[_cellOf[i]]++;
+            var ground = list[i].Owner.Position.Flat();
+            _standing[seat] = new Standing
+            {
+                Place = i,
+                Fighter = list[i],
+                X = ground.X,
+                Z = ground.Z,
+                Radius = body.radius,
+                Frozen = list[i].IsFrozen,
+                Drawn = body.Drawn,
+            };
+            _seats[body] = seat;
         }
         for (var cell = cells; cell > 0; cell--)
             _starts[cell] = _starts[cell - 1];
