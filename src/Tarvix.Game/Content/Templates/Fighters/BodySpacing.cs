@@ -31,13 +31,16 @@ public sealed class BodySpacing : SceneComponent
     /// <summary>Nearer than this, another fighter may overlap a body, however far the two are drawn from their places.</summary>
     private const float Reach = WidestRadius + WidestRadius + Farthest;
 
-    private static readonly CrowdGrid Heroes = new(Reach);
-    private static readonly CrowdGrid Enemies = new(Reach);
+    private static readonly CrowdGrid Heroes = new(Reach, 0);
+    private static readonly CrowdGrid Enemies = new(Reach, 1);
     private static readonly List<int> Nearby = [];
 
     // The step away from each fighter of a list that this body overlaps, by its place there, and which places have one.
     private static Vector3[] Steps = [];
     private static ulong[] Stepped = [];
+
+    /// <summary>Where each grid keeps this body, and which making of the grid that was.</summary>
+    internal readonly (int Seat, long Made)[] seats = new (int, long)[CrowdGrid.Count];
 
     private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
     private Vector3 _offset;

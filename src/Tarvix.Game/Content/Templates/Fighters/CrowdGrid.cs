@@ -6,8 +6,11 @@ namespace Tarvix.Game.Content;
 /// frame, when nothing moves, fells or freezes a fighter any more, so what the grid holds of them stays true until the next
 /// frame; only where a body is drawn changes then, and the body tells the grid.
 /// </summary>
-internal sealed class CrowdGrid(float reach)
+internal sealed class CrowdGrid(float reach, int index)
 {
+    /// <summary>How many grids there are: each has its place in a body's <see cref="BodySpacing.seats"/>.</summary>
+    public const int Count = 2;
+
     /// <summary>The most squares on a side; fighters beyond share the squares at the edge.</summary>
     private const int Widest = 128;
 
@@ -21,11 +24,13 @@ internal sealed class CrowdGrid(float reach)
     private int[] _starts = [0];
     private int[] _cellOf = [];
     private readonly List<BodySpacing?> _bodies = [];
-    private readonly Dictionary<BodySpacing, int> _seats = [];
     private int _left, _near, _width, _depth;
 
     private List<Character>? _list;
     private long _frame = -1;
+
+    // Counts the makings from one, so that a body that no making has seated never matches.
+    private long _made = 1;
     private int _count;
 
     /// <summary>A fighter of the list, as it stood when the grid was made, and where its body is drawn now.</summary>
@@ -55,15 +60,12 @@ internal sealed class CrowdGrid(float reach)
         var (near, far) = Span(point.Z, within, _near, _depth);
         for (var z = near; z <= far; z++)
         {
-            for (var x = left; x <= right; x++)
+            // The squares of a row are side by side in the array.
+            for (var seat = _starts[z * _width + left]; seat < _starts[z * _width + right + 1]; seat++)
             {
-                var cell = z * _width + x;
-                for (var seat = _starts[cell]; seat < _starts[cell + 1]; seat++)
-                {
-                    ref readonly var other = ref _standing[seat];
-                    if (Vector3.Distance(point, new Vector3(other.X, 0, other.Z)) < within)
-                        found.Add(seat);
-                }
+                ref readonly var other = ref _standing[seat];
+                if (Vector3.Distance(point, new Vector3(other.X, 0, other.Z)) < within)
+                    found.Add(seat);
             }
         }
     }
@@ -71,7 +73,8 @@ internal sealed class CrowdGrid(float reach)
     /// <summary>To be told whenever a body is drawn elsewhere.</summary>
     public void Moved(BodySpacing body)
     {
-        if (_seats.TryGetValue(body, out var seat))
+        var (seat, made) = body.seats[index];
+        if (made == _made)
             _standing[seat].Drawn = body.Drawn;
     }
 
@@ -83,7 +86,7 @@ internal sealed class CrowdGrid(float reach)
     {
         (_list, _frame, _count) = (list, GameTime.FrameCount, list.Count);
         _bodies.Clear();
-        _seats.Clear();
+        _made++;
         int left = int.MaxValue, right = int.MinValue, near = int.MaxValue, far = int.MinValue;
         foreach (var fighter in list)
         {
@@ -143,7 +146,7 @@ internal sealed class CrowdGrid(float reach)
                 Frozen = list[i].IsFrozen,
                 Drawn = body.Drawn,
             };
-            _seats[body] = seat;
+            body.seats[index] = (seat, _made);
         }
         for (var cell = cells; cell > 0; cell--)
             _starts[cell] = _starts[cell - 1];
