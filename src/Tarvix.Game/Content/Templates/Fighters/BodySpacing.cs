@@ -31,15 +31,22 @@ public sealed class BodySpacing : SceneComponent
     /// <summary>Nearer than this, another fighter may overlap a body, however far the two are drawn from their places.</summary>
     private const float Reach = WidestRadius + WidestRadius + Farthest;
 
-    private static readonly CrowdGrid Heroes = new(Reach);
-    private static readonly CrowdGrid Enemies = new(Reach);
+    private static readonly CrowdGrid Heroes = new(Reach, 0);
+    private static readonly CrowdGrid Enemies = new(Reach, 1);
     private static readonly List<int> Nearby = [];
+
+    // The step away from each fighter of a list that this body overlaps, by its place there, and which places have one.
+    private static Vector3[] Steps = [];
+    private static ulong[] Stepped = [];
+
+    /// <summary>Where each grid keeps this body, and which making of the grid that was.</summary>
+    internal readonly (int Seat, long Made)[] seats = new (int, long)[CrowdGrid.Count];
 
     private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
     private Vector3 _offset;
 
     /// <summary>Where the body is drawn, on the ground.</summary>
-    private Vector3 Drawn => (Owner.Position + _offset).Flat();
+    internal Vector3 Drawn => (Owner.Position + _offset).Flat();
 
     protected override void OnCreated()
     {
@@ -67,30 +74,39 @@ public sealed class BodySpacing : SceneComponent
     /// <summary>How far this body would have to go to stand clear of the others; the others that can go half of it.</summary>
     private Vector3 Push(List<Character> others, CrowdGrid grid)
     {
-        var push = Vector3.Zero;
         var drawn = Drawn;
-        grid.Near(others, drawn, Nearby);
-        foreach (var i in Nearby)
+        grid.Near(others, drawn, radius + WidestRadius + Farthest, Nearby);
+        if (Steps.Length < others.Count)
         {
-            var other = others[i];
-            if (other == fighter || !other.Exists() || !other.IsAlive)
-                continue;
-            if (Vector3.Distance(drawn, grid.GroundAt(i)) >= radius + WidestRadius + Farthest)
-                continue;
-            if (grid.BodyAt(i) is not { } body || body.fighter != other)
-                continue;
-            var away = drawn - body.Drawn;
+            Steps = new Vector3[2 * others.Count];
+            Stepped = new ulong[(Steps.Length + 63) / 64];
+        }
+        foreach (var seat in Nearby)
+        {
+            ref readonly var other = ref grid[seat];
+            var away = drawn - other.Drawn;
             away.Z *= DepthShows;
             var distance = away.Length();
-            var overlap = radius + body.radius - distance;
-            if (overlap <= 0)
+            var overlap = radius + other.Radius - distance;
+            if (overlap <= 0 || other.Fighter == fighter)
                 continue;
 
             // Bodies in the very same spot part in directions that differ from one to the next.
+            var i = other.Place;
             var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
-            var step = direction * overlap * (other.IsFrozen ? 1 : 0.5f);
+            var step = direction * overlap * (other.Frozen ? 1 : 0.5f);
             step.Z /= DepthShows;
-            push += step;
+            Steps[i] = step;
+            Stepped[i / 64] |= 1UL << i;
+        }
+
+        // Added up in the order of the list, so that the sum does not depend on how the grid found them.
+        var push = Vector3.Zero;
+        for (var word = 0; word * 64 < others.Count; word++)
+        {
+            for (var bits = Stepped[word]; bits != 0; bits &= bits - 1)
+                push += Steps[word * 64 + BitOperations.TrailingZeroCount(bits)];
+            Stepped[word] = 0;
         }
         return push;
     }
@@ -98,6 +114,8 @@ public sealed class BodySpacing : SceneComponent
     private void Place(Vector3 offset)
     {
         _offset = offset;
+        Heroes.Moved(this);
+        Enemies.Moved(this);
         var local = Vector3.Transform(offset, Quaternion.Inverse(Owner.Rotation));
         foreach (var (part, place) in _parts)
             part.LocalPosition = place + local;
