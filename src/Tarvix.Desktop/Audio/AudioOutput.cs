@@ -10,6 +10,8 @@ namespace Tarvix.Desktop;
 public sealed unsafe class AudioOutput : IDisposable
 {
     private const int StallMilliseconds = 500, FadeOutMilliseconds = 120;
+    // Seconds from which a clip is a tune.
+    private const float ShortestTune = 10;
 
     private readonly Mixer _mixer = new();
     private readonly float[] _buffer = new float[1024];
@@ -83,6 +85,9 @@ public sealed unsafe class AudioOutput : IDisposable
         try
         {
             clip.Render();
+            // A tune leaves tens of megabytes of workings behind, which play alone would take minutes to collect.
+            if (clip.Length >= ShortestTune)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         catch (Exception error)
         {

@@ -49,8 +49,9 @@ internal sealed class Voice(Playback playback)
             var next = frame + 1 < frames ? frame + 1 : Loops ? 0 : frame;
             var between = (float)(_position - frame);
             _gain += Vector2.Clamp(_target - _gain, new Vector2(-RampStep), new Vector2(RampStep));
-            stereo[i] += _gain.X * float.Lerp(samples[2 * frame], samples[2 * next], between);
-            stereo[i + 1] += _gain.Y * float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], between);
+            var (a, b) = (2 * frame, 2 * next);
+            stereo[i] += _gain.X * float.Lerp(AudioClip.Level(samples[a]), AudioClip.Level(samples[b]), between);
+            stereo[i + 1] += _gain.Y * float.Lerp(AudioClip.Level(samples[a + 1]), AudioClip.Level(samples[b + 1]), between);
             Advance(1, frames);
         }
     }

@@ -38,7 +38,8 @@ public class AudioTests
     public void NotesAreInTuneAndInTime(Waveform waveform, string note, double hertz)
     {
         var instrument = new Instrument(waveform) { Reverb = 0 }.LowPass(100);
-        var samples = new AudioClip("Note", 2, synth => synth.Sequence(instrument, $". {note} | - -", step: 1)).Render();
+        var clip = new AudioClip("Note", 2, synth => synth.Sequence(instrument, $". {note} | - -", step: 1));
+        var samples = Array.ConvertAll(clip.Render(), AudioClip.Level);
 
         const int second = 2 * AudioClip.SampleRate;
         var cycles = Enumerable.Range(second * 3 / 4, second).Count(i => i % 2 == 0 && samples[i] < 0 && samples[i + 2] >= 0);
@@ -50,8 +51,9 @@ public class AudioTests
     [Fact]
     public void ALoopSoundsLikeTheMiddleOfAnEndlessRepeat()
     {
-        static float[] Loop(int times) =>
-            new AudioClip("Loop", times, synth => synth.Sequence(Instruments.Bell, "C4 . . E4+G4!", times: times), true).Render();
+        static float[] Loop(int times) => Array.ConvertAll(
+            new AudioClip("Loop", times, synth => synth.Sequence(Instruments.Bell, "C4 . . E4+G4!", times: times), true).Render(),
+            AudioClip.Level);
 
         var (once, thrice) = (Loop(1), Loop(3));
         Assert.True(once.Zip(thrice.Skip(once.Length), (a, b) => Math.Abs(a - b)).Max() < 0.001f);
@@ -60,4 +62,9 @@ public class AudioTests
     [Fact]
     public void AMistypedNoteIsReported() =>
         Assert.Throws<FormatException>(new AudioClip("Typo", 1, synth => synth.Sequence(Instruments.Harp, "C4 H4")).Render);
+
+    [Fact]
+    public void ANoteThatIsNotANumberIsReportedRatherThanSilenced() =>
+        Assert.Throws<InvalidOperationException>(
+            new AudioClip("Broken", 1, synth => synth.Play(Instruments.Harp, 0, 0.5f, frequency: float.NaN)).Render);
 }

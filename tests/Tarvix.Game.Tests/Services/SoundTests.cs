@@ -36,8 +36,9 @@ public sealed class SoundTests : DataFolderTest
         Assert.NotEmpty(Clips);
         Assert.All(Clips, clip =>
         {
-            Assert.True(Array.TrueForAll(clip.Render(), float.IsFinite));
-            Assert.InRange(clip.Render().Max(Math.Abs), 0.1f, 1);
+            var samples = Array.ConvertAll(clip.Render(), AudioClip.Level);
+            Assert.True(Array.TrueForAll(samples, float.IsFinite));
+            Assert.InRange(samples.Max(Math.Abs), 0.1f, 1);
         });
     }
 
@@ -49,7 +50,7 @@ public sealed class SoundTests : DataFolderTest
         var loops = new[] { Music.Town, Music.Wave, Jingles.Unlocked, FightSounds.Lightning, FightSounds.Drain };
         Assert.All(Clips, clip =>
         {
-            var samples = clip.Render();
+            var samples = Array.ConvertAll(clip.Render(), AudioClip.Level);
             Assert.InRange(samples.Average(), -1e-4, 1e-4);
             if (!loops.Contains(clip))
             {

@@ -84,8 +84,10 @@ public sealed class Synth
         return at + times * steps * seconds;
     }
 
-    internal float[] Finish(float peak)
+    internal short[] Finish(float peak)
     {
+        // Every note is in the canvas by now, and its samples are only garbage.
+        _notes.Clear();
         Reverb.Add(_reverbSend, _stereo, ReverbTime, _seamless);
         RemoveOffset();
         if (!_seamless)
@@ -94,9 +96,15 @@ public sealed class Synth
         var loudest = 1e-6f;
         foreach (var sample in _stereo)
             loudest = Math.Max(loudest, Math.Abs(sample));
-        foreach (ref var sample in _stereo.AsSpan())
-            sample *= peak / loudest;
-        return _stereo;
+        // Rounded to whole steps, a sample that is not a number would pass for silence.
+        if (!float.IsFinite(loudest))
+            throw new InvalidOperationException("The recipe made samples that are not numbers.");
+
+        var scale = peak / loudest * short.MaxValue;
+        var samples = new short[_stereo.Length];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(_stereo[i] * scale);
+        return samples;
     }
 
     // A loop is filtered twice over, so that its start follows on from its end.
