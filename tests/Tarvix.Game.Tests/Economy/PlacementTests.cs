@@ -60,11 +60,18 @@ public sealed class PlacementTests
             .ToList();
         Assert.Contains(buttons, button => button.Name == "Raid");
 
-        List<Building> bought = [];
-        do
-            bought.Add(Buy(game, BuildingType.Tower));
-        while (bought.Count < 30 && Clearance(bought[^1]) >= 5);
-        Assert.InRange(bought.Count, 3, 29);
+        // Once the band by the edge is taken, towers go further into the town, each in the clear.
+        var towers = Current.Data.buildings.Single(entry => entry.buildingType == BuildingType.Tower).unlockLevels!
+            .Sum(grant => grant.quantity);
+        List<Building> bought = [.. Enumerable.Range(0, towers).Select(_ => Buy(game, BuildingType.Tower))];
+        foreach (var tower in bought)
+        {
+            Assert.InRange(Clearance(tower), 5, double.MaxValue);
+            var walls = tower.Owner.Require<Collider>().Bounds;
+            var other = BuildingManager.Instance._buildings.Find(other =>
+                other != tower && Overlap(walls, other.Owner.Require<Collider>().Bounds));
+            Assert.True(other is null, $"The Tower at {tower.Owner.Position} stands in the {other?.buildingType}.");
+        }
         foreach (var type in Current.Data.buildings.Select(entry => entry.buildingType).Where(type => type != BuildingType.Tower))
         {
             game.Save.availableBuildings[type] = 1;
@@ -138,6 +145,9 @@ public sealed class PlacementTests
             .ToList();
         return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 
     // A hero is no narrower than this.
     private static bool Covers(Bounds box, Vector3 post) =>

@@ -19,6 +19,7 @@ public sealed partial class BuildingManager
     private const float TowerBandNearSide = 4;
     private const float TowerColumnStep = 1.5f;
     private const float TowerRowStep = 2.5f;
+    private const float TowerWallGap = 1;
 
     private Vector3? CrafterPosition => GetBuildingByType<Crafter>(BuildingType.Crafter)?.Owner.Position.Flat();
 
@@ -68,10 +69,20 @@ public sealed partial class BuildingManager
 
         var extents = TemplateExtents(BuildingType.Tower);
         var spots = ClearOfHud(SpotsInBand(band, start).Prepend(start), extents);
-        var (best, widest) = (spots[0], float.NegativeInfinity);
+
+        // A band taken up by towers and heroes' posts gives way to the town's ground further left, taken from the right.
+        var town = band with { MinX = ground.MinX + TowerEdgeMargin, MaxX = band.MinX - TowerColumnStep };
+        if (town.MinX <= town.MaxX)
+        {
+            var further = SpotsInBand(town, town.Clamp(start with { X = town.MaxX }));
+            spots = [.. spots, .. ClearOfHud(further, extents)];
+        }
+
+        var (best, widest) = (start, float.NegativeInfinity);
         foreach (var spot in spots)
         {
-            var clearance = ClearanceAt(spot, extents);
+            // Near a bigger building, the distance between middles leaves room for a tower inside its walls.
+            var clearance = IsClearOfWalls(spot, extents) ? ClearanceAt(spot, extents) : 0;
             if (clearance >= minDistance)
                 return spot;
             if (clearance > widest)
@@ -94,6 +105,12 @@ public sealed partial class BuildingManager
     // A hero whose post the new building covers would stand inside its walls, so that spot counts as crowded.
     private float ClearanceAt(Vector3 spot, Vector3 extents) =>
         CoversAHeroPost(spot, extents) ? 0 : GetClosestBuildingDistance(spot);
+
+    private bool IsClearOfWalls(Vector3 spot, Vector3 extents) => !_buildings.Exists(building =>
+        building.Owner.ActiveInHierarchy
+        && building.Owner.Get<Collider>()?.Bounds is { } walls
+        && MathF.Abs(spot.X - walls.Center.X) < walls.Extents.X + extents.X + TowerWallGap
+        && MathF.Abs(spot.Z - walls.Center.Z) < walls.Extents.Z + extents.Z + TowerWallGap);
 
     private static bool CoversAHeroPost(Vector3 spot, Vector3 extents) =>
         CharacterManager.Instance.Exists()
