@@ -48,5 +48,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         if (list.Camera is not null)
             _world.Present();
         _ui.Draw(list.Layers, view);
+        if (list.UpcomingSprite is { } sprite)
+            SpriteRasters.Picture(sprite);
     }
 }

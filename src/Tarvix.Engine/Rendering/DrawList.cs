@@ -12,6 +12,9 @@ public sealed class DrawList
     /// <summary>Scenery that is not yet shown but soon will be. The array stays the same one until the game names other.</summary>
     public MeshRenderer[] UpcomingScenery { get; private set; } = [];
 
+    /// <summary>A picture that the game expects to show soon, for the renderer to make while it has time.</summary>
+    public Sprite? UpcomingSprite { get; private set; }
+
     public List<MeshItem> Meshes { get; } = [];
 
     public List<QuadItem> Quads { get; } = [];
@@ -26,6 +29,7 @@ public sealed class DrawList
     {
         Clear();
         Ui.Collect(Layers);
+        UpcomingSprite = Host.Current.System<RendererSet>().UpcomingSprites.TryDequeue(out var sprite) ? sprite : null;
         if (Engine.Camera.Main?.View is not { } camera)
             return;
         Camera = camera;
@@ -77,6 +81,7 @@ public sealed class DrawList
         Camera = null;
         Scenery = [];
         UpcomingScenery = [];
+        UpcomingSprite = null;
         Meshes.Clear();
         Quads.Clear();
         Strokes.Clear();

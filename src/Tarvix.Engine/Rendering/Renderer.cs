@@ -25,4 +25,7 @@ internal sealed class RendererSet : EngineSystem
 
     /// <summary>Those that the game expects to show next.</summary>
     public MeshRenderer[] Upcoming { get; set; } = [];
+
+    /// <summary>Pictures that the game expects to show, to be made ahead one at a time.</summary>
+    public Queue<Sprite> UpcomingSprites { get; } = new();
 }

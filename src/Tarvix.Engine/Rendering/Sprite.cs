@@ -13,5 +13,13 @@ public sealed class Sprite
 
     public ModelView? Model { get; }
 
+    /// <summary>Says that these pictures will soon show, so that a renderer can make them ahead, one in each frame.</summary>
+    public static void ShowSoon(IEnumerable<Sprite> sprites)
+    {
+        var upcoming = Host.Current.System<RendererSet>().UpcomingSprites;
+        foreach (var sprite in sprites.Distinct().Except(upcoming))
+            upcoming.Enqueue(sprite);
+    }
+
     public override string ToString() => Name;
 }

@@ -27,6 +27,25 @@ public sealed class BuildingScreenTests
     }
 
     [Fact]
+    public void OnceTheTownIsReadyThePicturesOfItsScreensAreMadeAheadOneAFrame()
+    {
+        using var game = GameHarness.Start(Towns.Largest());
+        var list = new DrawList();
+        List<Sprite> handed = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            list.Collect();
+            if (list.UpcomingSprite is { } sprite)
+                handed.Add(sprite);
+        }
+
+        var portraits = BuildingManager.Instance._buildings.Select(each => Content.Icons.Of(each.buildingType, Math.Max(1, each.Level)));
+        Assert.Subset(handed.ToHashSet(), portraits.ToHashSet());
+        Assert.Equal(handed.Count, handed.Distinct().Count());
+    }
+
+    [Fact]
     public void ASecondClickOnUpgradeDoesNotWipeWhatHasArrived()
     {
         using var game = GameHarness.Start(Towns.Plain);

@@ -81,9 +81,22 @@ public sealed class TitleCard : SceneComponent
             yield return Wait.Frame;
         }
         Log.Info("The town is ready.");
+        ForeseeBuildingPictures();
         // Making the town leaves tens of megabytes behind, which play would take long to collect. Collected now, in the
         // background, their room serves what a raid builds later.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Owner.Destroy();
+    }
+
+    // A building's picture takes tens of milliseconds to make, which the first opening of its screen would otherwise wait for.
+    private static void ForeseeBuildingPictures()
+    {
+        if (!BuildingManager.Instance.Exists())
+            return;
+        var town = BuildingManager.Instance;
+        Sprite.ShowSoon([
+            .. town._buildings.Select(building => Icons.Of(building.buildingType, Math.Max(1, building.Level))),
+            .. Current.Data.buildings.Select(entry => town.GetBuildingIcon(entry.buildingType)).OfType<Sprite>(),
+        ]);
     }
 }
