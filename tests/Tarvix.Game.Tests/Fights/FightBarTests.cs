@@ -21,4 +21,21 @@ public sealed class FightBarTests
         bar.PrepareForCustomFight(3);
         Assert.Equal(("3", false), (bar.textEnemies.Text, bar.cellsObject.ActiveSelf));
     }
+
+    [Fact]
+    public void AWaveOfDozensShowsEachKindsCountBesideItsPictureInFull()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").AtWave(24).Undisturbed());
+        var bar = GameManager.Instance.buttonsHud.enemyInfoHud;
+        game.StartWave();
+        game.Run(1);
+
+        Assert.Contains(bar.cells, cell => cell.amountText!.Text.Length >= 2);
+        foreach (var cell in bar.cells)
+        {
+            var picture = cell.Owner.Children[0].Require<Image>();
+            Assert.False(cell.amountText!.ScreenRect.Overlaps(picture.ScreenRect), $"{cell.enemyId} {cell.amountText.Text}");
+            Assert.False(cell.amountText.Overflows);
+        }
+    }
 }

@@ -50,4 +50,24 @@ public sealed class HeroPressTests
         Assert.Equal(post, Hero.GuardPosition);
         Assert.False(PopupManager.Instance.IsAnyPopupOpen() || BuildingManager.Instance.draggingBuilding);
     }
+    // Heroes gather on the right of the town, where Towers go too: a hero whose head shows over a low Tower is the
+    // hero's to click.
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(3, 6)]
+    public void AHeroWhoseHeadShowsAboveATowerOpensOnAClick(int level, float behind)
+    {
+        var tower = new Vector3(10, 0, -14);
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").WithBuilding(BuildingType.Tower, level, tower).Undisturbed());
+        var post = tower + new Vector3(0, 0, behind);
+        Hero.Owner.Position = post;
+        Hero.SetGuardPosition(post, persist: false);
+        game.Run(1);
+
+        var head = Hero.Owner.Require<Collider>().Bounds;
+        game.Click(head.Center with { Y = head.Max.Y - 0.2f });
+
+        Assert.True(PopupManager.Instance.holePopup.Owner.ActiveSelf);
+        Assert.False(PopupManager.Instance.towerPopup.Owner.ActiveSelf);
+    }
 }

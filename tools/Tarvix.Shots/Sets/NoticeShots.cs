@@ -16,6 +16,12 @@ public sealed class NoticeShots : ShotSet
         GameManager.Instance.skillUnlocked!.Setup("Sella Swiftblade", "Attack +1", Icons.Attack);
         game.Run(1);
         Save("notice-skill");
+        game.Click(game.Button("Great!"));
+        var spell = SpellManager.Instance.Spells[0];
+        GameManager.Instance.previewCast.Setup(
+            "Rowan", HeroDisplay.GetHeroIcon("warrior_1", CharacterType.Warrior), spell.name, SpellDisplay.Icon(spell));
+        game.Run(1);
+        Save("notice-cast");
     }
 
     public void SettingsAndHelp()

@@ -13,7 +13,7 @@ public static class BuildingTemplates
         var size = SizeOf(type);
         // Miners stand close together, and a box of their full height would take the presses meant for the one behind.
         var box = type == BuildingType.Miner ? size with { Y = 2.4f } : size;
-        root.Add(new BoxCollider { Size = box, Center = new(0, box.Y / 2, 0) });
+        var collider = root.Add(new BoxCollider { Size = box, Center = new(0, box.Y / 2, 0) });
         root.Add(new Footprint { Size = new(size.X, size.Z) });
 
         var building = root.Add(Kind(type));
@@ -28,7 +28,7 @@ public static class BuildingTemplates
         if (building is Miner)
             building.tooltipObject = DepositHint.AddTo(root, size.Y + 0.6f);
         else if (building is Tower tower)
-            WireTower(tower, size.Y);
+            WireTower(tower, size.Y, collider);
         else if (building is Hole hole)
             WireHole(hole, size.Y);
         return building;
@@ -76,9 +76,12 @@ public static class BuildingTemplates
             elements.AddChild(look).SetActive(false);
     }
 
-    private static void WireTower(Tower tower, float height)
+    private static void WireTower(Tower tower, float height, BoxCollider box)
     {
         var root = tower.Owner;
+        // A watch post stands two units lower than a keep.
+        for (var level = 1; level < tower.stateLevel.Length; level++)
+            tower.stateLevel[level].Add(new LookHeight { box = box, height = TowerLook.Height(level) });
         var ring = root.AddChild("Range", new(0, 0.1f, 0));
         ring.LocalRotation = Rotations.Euler(90, 0, 0);
         tower.buildingRanges = ring.Add(new BuildingRanges { lineRenderer = ring.Add<LineRenderer>() });

@@ -42,6 +42,9 @@ public static partial class TowerLook
         look.Add(new Animator { Machine = Machine });
     }
 
+    /// <summary>The top of the ballista at a level, the flag left out.</summary>
+    public static float Height(int level) => Deck(level) + 1.3f;
+
     /// <summary>The height of the floor on which the ballista stands.</summary>
     private static float Deck(int level) => 3.1f + 0.42f * level;
 

@@ -46,16 +46,20 @@ public static class FightHud
         }.Owner.Add(hud);
     }
 
-    private static Stack Cell(UIEnemyInfoHud hud, EnemyId kind)
+    // The count stands beside the picture, not on it: a wave can bring dozens of one kind. Its width fits two digits,
+    // so that the bar keeps its place as the counts fall.
+    private static Row Cell(UIEnemyInfoHud hud, EnemyId kind)
     {
         var cell = new UIEnemyInfoCell { enemyId = kind, animator = new Animator { Machine = Counting } };
         hud.cells.Add(cell);
-        return new Stack
+        return new Row
         {
+            Gap = 0,
+            AlignChildren = Align.End,
             Children =
             [
-                new Image(EnemyModels.Portrait(kind), 56) { Name = Portrait },
-                cell.amountText = new Label("", Theme.Tag with { Size = 19 }) { Anchor = Anchor.BottomRight, Margin = -2 },
+                new Image(EnemyModels.Portrait(kind), 52) { Name = Portrait },
+                cell.amountText = new Label("", Theme.Tag with { Size = 19 }) { Width = 28, Align = Align.Start },
             ],
         }.With(cell.animator).With(cell);
     }

@@ -35,7 +35,8 @@ public static class UnlockNotices
     {
         var popup = new UIPreviewCast { unitNameText = new Label("", Theme.Title), spellNameText = new Label() };
         var stage = Glory.Behind(StageSize * 0.8f, popup.spellImage = Picture("notice.spell_cast", StageSize * 0.8f));
-        var hero = new Row { Children = [popup.characterImage = new Image(null, 72), popup.unitNameText] };
+        // A portrait ends at the waist, so it sits in a frame, as in every list of heroes.
+        var hero = new Row { Children = [Kit.Picture(null, 84, out popup.characterImage), popup.unitNameText] };
         return Notice(popup, stage, hero, Ribbon(popup.spellNameText));
     }
 
