@@ -118,7 +118,7 @@ let_frames_pass() {
 # The log tells the frame's number whenever the window is restored.
 frame_now() { minimise && restore && game_log | sed -n 's/.*Restored at frame \([0-9]*\).*/\1/p' | tail -1; }
 
-screenshot() { import -silent -window "$window" "$1"; }
+screenshot() { timeout 20 import -silent -window "$window" "$1"; }
 
 # slow_click X Y: the button stays down for as long as a hand holds it.
 slow_click() { point_at "$1" "$2"; xdotool mousedown 1 sleep 0.08 mouseup 1; }
@@ -137,4 +137,4 @@ rehearse() {
 saved() { checks_tool describe | grep -E "$1" >/dev/null; }
 
 # brightness X Y: of the picture there, from 0 to 100.
-brightness() { import -silent -window "$window" -crop "8x8+$1+$2" -format '%[fx:int(100*mean)]' info:; }
+brightness() { timeout 20 import -silent -window "$window" -crop "8x8+$1+$2" -format '%[fx:int(100*mean)]' info:; }
