@@ -106,11 +106,13 @@ public sealed partial class BuildingManager
     private float ClearanceAt(Vector3 spot, Vector3 extents) =>
         CoversAHeroPost(spot, extents) ? 0 : GetClosestBuildingDistance(spot);
 
-    private bool IsClearOfWalls(Vector3 spot, Vector3 extents) => !_buildings.Exists(building =>
-        building.Owner.ActiveInHierarchy
-        && building.Owner.Get<Collider>()?.Bounds is { } walls
-        && MathF.Abs(spot.X - walls.Center.X) < walls.Extents.X + extents.X + TowerWallGap
-        && MathF.Abs(spot.Z - walls.Center.Z) < walls.Extents.Z + extents.Z + TowerWallGap);
+    // The ground that a tower at the spot would cover, with a gap all round, against every building's footprint.
+    private bool IsClearOfWalls(Vector3 spot, Vector3 extents)
+    {
+        var covered = new Bounds(spot.Flat(), 2 * new Vector3(extents.X + TowerWallGap, 0, extents.Z + TowerWallGap));
+        return !_buildings.Exists(building =>
+            building.Owner.Get<Footprint>() is { IsActive: true } footprint && covered.Intersects(footprint.Bounds));
+    }
 
     private static bool CoversAHeroPost(Vector3 spot, Vector3 extents) =>
         CharacterManager.Instance.Exists()
