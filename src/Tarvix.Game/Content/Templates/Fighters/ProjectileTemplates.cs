@@ -23,17 +23,17 @@ public static class ProjectileTemplates
         new AnimationMachine(new AnimationClip("Fly"), new AnimationClip("Strike").Hide(Model).Show(Impact)) { CrossFade = 0 }
             .OnTrigger("Destroyed", "Strike");
 
-    public static Bullet Rock(bool mega) => Projectile(mega ? "Mega Rock" : "Rock", speed: 17, RockColors, color =>
+    public static Bullet Rock(bool mega) => Projectile(mega ? "Mega Rock" : "Rock", RockColors, color =>
     {
         var rock = Look(Boulder, color, mega ? 1.9f : 1.1f);
         rock.Add(new Animator { Machine = Tumbling });
         return new(rock, Sparks.Crash(color, mega ? 3 : 1));
     });
 
-    public static Bullet Frost(bool freezing) => Projectile(freezing ? "Deep Frost" : "Frost", speed: 20, MageOutfits.FrostColors,
+    public static Bullet Frost(bool freezing) => Projectile(freezing ? "Deep Frost" : "Frost", MageOutfits.FrostColors,
         color => new(Look(Shard, color, freezing ? 1.6f : 1, trail: 0.9f), Sparks.Burst(color, freezing ? 1.7f : 1.1f)));
 
-    public static Bullet Fire() => Projectile("Fire", speed: 14, [Palette.Fire],
+    public static Bullet Fire() => Projectile("Fire", [Palette.Fire],
         color => new(Look(Ball, color, 1, trail: 1.3f), Sparks.Burst(color, 0.9f)));
 
     public static SceneObject TowerBolt()
@@ -76,9 +76,9 @@ public static class ProjectileTemplates
         return loot.Add<ResourceCollecting>();
     }
 
-    private static Bullet Projectile(string name, float speed, Color[] colors, Func<Color, BulletVariations> look)
+    private static Bullet Projectile(string name, Color[] colors, Func<Color, BulletVariations> look)
     {
-        var projectile = Root(name).Add(new Bullet { _speed = speed, bulletVariations = [.. colors.Select(look)] });
+        var projectile = Root(name).Add(new Bullet { bulletVariations = [.. colors.Select(look)] });
         foreach (var (flying, impact) in projectile.bulletVariations)
         {
             projectile.Owner.AddChild(flying!);
