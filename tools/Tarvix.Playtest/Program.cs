@@ -8,6 +8,9 @@ switch (args)
     case ["balance", var seed]:
         Balance(int.Parse(seed));
         return 0;
+    case ["newcomer", var seed]:
+        Newcomer(int.Parse(seed));
+        return 0;
     case ["worth"]:
         Worth();
         return 0;
@@ -19,7 +22,7 @@ switch (args)
         }
         return 0;
     default:
-        Console.Error.WriteLine("usage: balance SEED | worth | soak FIRST_SEED HALF_HOURS");
+        Console.Error.WriteLine("usage: balance SEED | newcomer SEED | worth | soak FIRST_SEED HALF_HOURS");
         return 2;
 }
 
@@ -29,12 +32,31 @@ static void Balance(int seed)
     var player = new SimplePlayer(game);
     player.PlayUntil(() => game.Save.wave >= 40, withinMinutes: 12 * 60);
 
+    Print(player, raids: 100);
+    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wave: {player.LongestWave:0} s");
+    Console.WriteLine($"Longest wait in the first half hour: {player.LongestEarlyWait:0} s");
+}
+
+// A person's first evening: one sitting of an hour and a half, with every ad that is offered.
+static void Newcomer(int seed)
+{
+    using var game = GameHarness.Start(new GameSetup { Tutorial = true, Seed = seed, FramesPerSecond = 12 });
+    var player = new NewcomerPlayer(game);
+    player.Play(minutes: 90);
+
+    Print(player, raids: 5);
+    Console.WriteLine($"Most tries at a wave up to 15: {player.MostTries(upToWave: 15)}; longest wave: {player.LongestWave:0} s");
+    Console.WriteLine($"Gems spent on training: {player.GemsOnTraining}; ads watched: {player.AdsWatched}");
+    Console.WriteLine($"Playing wave {game.Save.wave + 1} at the end, its try {player.TriesAtTheEnd}");
+}
+
+static void Print(Player player, int raids)
+{
     Console.WriteLine("Wave Minute Tries Crafter Heroes Level Towers Spells");
     foreach (var (wave, minutes, tries, crafter, heroes, level, towers, spells) in player.Milestones)
         Console.WriteLine($"{wave,4} {minutes,6:0.0} {tries,5} {crafter,7} {heroes,6} {level,5:0.0} {towers,6} {spells,6}");
-    Console.WriteLine($"Raids won: {player.Raids.Take(100).Count(won => won)} of the first {Math.Min(100, player.Raids.Count)}");
-    Console.WriteLine($"Sittings: {player.Breaks + 1}; longest wave: {player.LongestWave:0} s");
-    Console.WriteLine($"Longest wait in the first half hour: {player.LongestEarlyWait:0} s");
+    var first = player.Raids.Take(raids).ToList();
+    Console.WriteLine($"Raids won: {first.Count(won => won)} of the first {first.Count}");
 }
 
 // How much of the late waves a middling army wins when one kind of defender is missing.

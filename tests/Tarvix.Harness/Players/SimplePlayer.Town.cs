@@ -7,14 +7,9 @@ public sealed partial class SimplePlayer
 {
     private const int MostJobsAtOnce = 2;
 
-    // Spots that keep everything apart and within reach of a click. The third Miner digs tears.
+    // Spots that keep everything apart and within reach of a click.
     private static readonly Dictionary<BuildingType, Vector3[]> Plan = new()
     {
-        [BuildingType.Miner] =
-        [
-            Town.MineralDeposit, Town.MineralDeposit + new Vector3(4.4f, 0, 0), Town.TearDeposit,
-            Town.MineralDeposit - new Vector3(4.4f, 0, 0),
-        ],
         [BuildingType.Barrack] = [new(4, 0, 15)],
         [BuildingType.Shrine] = [new(-4, 0, -10)],
         [BuildingType.Temple] = [new(-4, 0, 13)],
@@ -24,21 +19,17 @@ public sealed partial class SimplePlayer
 
     private readonly HashSet<string> _placed = [];
 
-    private static List<Building> Buildings => BuildingManager.Instance._buildings;
-
     private bool TendTheTown() => Place() || Buy() || Recruit() || Upgrade() || Research() || Cast();
 
     private bool Place()
     {
+        if (PlaceAMiner())
+            return true;
         foreach (var (type, spots) in Plan)
         {
             foreach (var (building, spot) in Buildings.Where(each => each.buildingType == type).Zip(spots))
             {
-                var isDue = building is Miner miner
-                    ? miner is { IsBuilt: true, IsMining: false }
-                        && (spot != Town.TearDeposit || ResourceManager.Instance.cracks[1].Owner.ActiveSelf)
-                    : !_placed.Contains(building.buildingId);
-                if (isDue && Move(building, spot))
+                if (!_placed.Contains(building.buildingId) && Move(building, spot))
                     return _placed.Add(building.buildingId);
             }
         }
@@ -53,17 +44,9 @@ public sealed partial class SimplePlayer
         return false;
     }
 
-    private bool Move(SceneComponent thing, Vector3 to)
-    {
-        if (Aim(thing) is not { } grip)
-            return false;
-        game.Drag(grip, grip + (Camera.Main!.WorldToScreen(to) - Camera.Main.WorldToScreen(thing.Owner.Position)).AsVector2());
-        return true;
-    }
-
     private bool Buy()
     {
-        var wanted = Plan.Keys.Where(BuildingManager.Instance.CanSpawnBuilding).ToList();
+        var wanted = Plan.Keys.Prepend(BuildingType.Miner).Where(BuildingManager.Instance.CanSpawnBuilding).ToList();
         if (wanted.Count == 0)
             return false;
         return Press("Build") && Press($"Build {wanted[0]}");
@@ -99,25 +82,4 @@ public sealed partial class SimplePlayer
         && game.Heroes.Where(hero => hero.spells.Count < SpellManager.Instance._spells.Count && Aim(hero) is not null)
             .MinBy(hero => hero.spells.Count) is { } weakest
         && Open(weakest) && Press("Spells") && Press("Cast");
-
-    private bool Open(SceneComponent thing)
-    {
-        if (Aim(thing) is not { } point)
-            return false;
-        game.Click(point);
-        game.Run(1.5);
-        return PopupManager.Instance.IsAnyPopupOpen();
-    }
-
-    /// <summary>False when no such button can be pressed, as when a notice has just come up.</summary>
-    private bool Press(string caption)
-    {
-        var button = Ui.Visible<Button>()
-            .Find(each => (each.Name == caption || each.Label?.Text == caption) && each.Interactable && Ui.IsUncovered(each));
-        if (button is null)
-            return false;
-        game.Click(button.ScreenRect.Center);
-        game.Run(1.5);
-        return true;
-    }
 }
