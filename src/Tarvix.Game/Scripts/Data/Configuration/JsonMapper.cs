@@ -12,12 +12,15 @@ public sealed class JsonKeyAttribute(string key) : Attribute
 }
 
 /// <summary>
-/// Fills the public fields of plain records from JSON. Keys match in any letter case; a key that is absent or null keeps
-/// the field's default. It is written by hand because the general serializer is slow to warm up, and this runs at start-up.
+/// Fills the public fields of plain records from JSON. Keys match in any letter case; a key that is absent keeps the
+/// field's default, and one that is present replaces it. A null is taken only by a field declared nullable: anywhere else
+/// it is an error of the document, so that nothing the game reads later is missing. It is written by hand because the
+/// general serializer is slow to warm up, and this runs at start-up.
 /// </summary>
 public sealed class JsonMapper
 {
-    private readonly Dictionary<Type, Dictionary<string, FieldInfo>> _fields = [];
+    private readonly Dictionary<Type, Dictionary<string, Field>> _fields = [];
+    private readonly NullabilityInfoContext _nullability = new();
 
     /// <summary>The keys that no field took, each as "Record.key".</summary>
     public List<string> IgnoredKeys { get; } = [];
@@ -38,6 +41,8 @@ public sealed class JsonMapper
 
     private object Read(JsonElement value, Type type)
     {
+        if (value.ValueKind == JsonValueKind.Null)
+            throw new JsonException($"A null stands where a {type.Name} belongs");
         if (type == typeof(float))
             return value.GetSingle();
         if (type == typeof(int))
@@ -45,7 +50,7 @@ public sealed class JsonMapper
         if (type == typeof(bool))
             return value.GetBoolean();
         if (type == typeof(string))
-            return value.GetString() ?? "";
+            return value.GetString()!;
         if (type.IsEnum)
         {
             return value.ValueKind == JsonValueKind.String
@@ -83,17 +88,26 @@ public sealed class JsonMapper
             if (!fields.TryGetValue(member.Name, out var field))
                 IgnoredKeys.Add($"{type.Name}.{member.Name}");
             else if (member.Value.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, Read(member.Value, field.FieldType));
+                field.Info.SetValue(record, Read(member.Value, field.Info.FieldType));
+            else if (field.TakesNull)
+                field.Info.SetValue(record, null);
+            else
+                throw new JsonException($"{type.Name}.{member.Name} is null");
         }
     }
 
-    private Dictionary<string, FieldInfo> FieldsOf(Type type)
+    private Dictionary<string, Field> FieldsOf(Type type)
     {
         if (_fields.TryGetValue(type, out var fields))
             return fields;
         fields = new(StringComparer.OrdinalIgnoreCase);
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-            fields[field.GetCustomAttribute<JsonKeyAttribute>()?.Key ?? field.Name] = field;
+        {
+            var takesNull = _nullability.Create(field).WriteState == NullabilityState.Nullable;
+            fields[field.GetCustomAttribute<JsonKeyAttribute>()?.Key ?? field.Name] = new(field, takesNull);
+        }
         return _fields[type] = fields;
     }
+
+    private readonly record struct Field(FieldInfo Info, bool TakesNull);
 }
