@@ -19,8 +19,10 @@ public sealed class JsonKeyAttribute(string key) : Attribute
 /// </summary>
 public sealed class JsonMapper
 {
-    private readonly Dictionary<Type, Dictionary<string, Field>> _fields = [];
-    private readonly NullabilityInfoContext _nullability = new();
+    private readonly Dictionary<Type, Dictionary<string, FieldInfo>> _fields = [];
+
+    // Made at the first null, because reading the declarations slows the start of a document that has none.
+    private NullabilityInfoContext? _nullability;
 
     /// <summary>The keys that no field took, each as "Record.key".</summary>
     public List<string> IgnoredKeys { get; } = [];
@@ -88,26 +90,21 @@ public sealed class JsonMapper
             if (!fields.TryGetValue(member.Name, out var field))
                 IgnoredKeys.Add($"{type.Name}.{member.Name}");
             else if (member.Value.ValueKind != JsonValueKind.Null)
-                field.Info.SetValue(record, Read(member.Value, field.Info.FieldType));
-            else if (field.TakesNull)
-                field.Info.SetValue(record, null);
+                field.SetValue(record, Read(member.Value, field.FieldType));
+            else if ((_nullability ??= new()).Create(field).WriteState == NullabilityState.Nullable)
+                field.SetValue(record, null);
             else
                 throw new JsonException($"{type.Name}.{member.Name} is null");
         }
     }
 
-    private Dictionary<string, Field> FieldsOf(Type type)
+    private Dictionary<string, FieldInfo> FieldsOf(Type type)
     {
         if (_fields.TryGetValue(type, out var fields))
             return fields;
         fields = new(StringComparer.OrdinalIgnoreCase);
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            var takesNull = _nullability.Create(field).WriteState == NullabilityState.Nullable;
-            fields[field.GetCustomAttribute<JsonKeyAttribute>()?.Key ?? field.Name] = new(field, takesNull);
-        }
+            fields[field.GetCustomAttribute<JsonKeyAttribute>()?.Key ?? field.Name] = field;
         return _fields[type] = fields;
     }
-
-    private readonly record struct Field(FieldInfo Info, bool TakesNull);
 }
