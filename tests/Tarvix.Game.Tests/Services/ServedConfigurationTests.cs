@@ -8,10 +8,8 @@ public sealed class ServedConfigurationTests
     private static readonly string HeroId = ShippedData.Data.heroes[0].heroId;
 
     [Theory]
-    // Where the start-up's own test looks, a null is taken as it stands, and the test refuses it.
+    // A null that the start-up's own test looks for is taken as it stands, and the test refuses it.
     [InlineData("game_data/settings/ads_teaser_settings", "null", "refused")]
-    [InlineData("game_data/settings", "null", "refused with the log")]
-    [InlineData("game_data", "null", "refused with the log")]
     // A field that may be empty takes a null, and the game copes without it.
     [InlineData("game_data/notifications", "null", "used")]
     [InlineData("game_data/settings/victory_hard_reward_percent", "null", "used")]
@@ -20,6 +18,8 @@ public sealed class ServedConfigurationTests
     [InlineData("game_data/heroes/0/powerup", "null", "used")]
     [InlineData("game_data/heroes/0/icon", "null", "used")]
     // Anywhere else, a null is an error of the document.
+    [InlineData("game_data/settings", "null", "refused with the log")]
+    [InlineData("game_data", "null", "refused with the log")]
     [InlineData("game_data/heroes", "null", "refused with the log")]
     [InlineData("game_data/heroes/0", "null", "refused with the log")]
     [InlineData("game_data/buildings", "null", "refused with the log")]
