@@ -103,6 +103,8 @@ public sealed class PointerTests : IDisposable
         _engine.Click(place);
         Assert.Equal(0, _clicks);
         screen.Owner.SetActive(false);
+
+        // A click at once would be the second half of a double click whose first half the screen took.
         _engine.Run(0.5);
         _engine.Click(place);
         Assert.Equal(1, _clicks);
