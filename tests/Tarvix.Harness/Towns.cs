@@ -66,7 +66,7 @@ public static class Towns
     public static GameSetup Undisturbed(this GameSetup town) => town with
     {
         Configure = town.Configure + (data => data.settings.showDailyAfterWave = data.settings.rateMePopupAfterWave =
-            data.settings.adsTeaserSettings.startShowingAfterWave = int.MaxValue),
+            data.settings.adsTeaserSettings!.startShowingAfterWave = int.MaxValue),
     };
 
     /// <summary>Any other change to the save.</summary>

@@ -36,11 +36,6 @@ public sealed class SandboxStore(string path) : IStoreService, IStoreController
             "This store is a stand-in. No money is charged.",
             new Row { Justify = Align.Center, Children = [cancel, confirm] },
             new Label($"Listed at {product.PriceText}", Theme.Caption));
-
-        // The second half of a double click on a pack must not answer the card.
-        var shown = 0f;
-        card.Require<Canvas>().TakesInput = false;
-        Host.Current.Modal = () => card.Require<Canvas>().TakesInput = (shown += GameTime.RealDelta) > 0.3f;
         confirm.Clicked = () => Answer(card, new StorePurchase(product, orderNumber), confirmed: true);
         cancel.Clicked = () => Answer(card, new StorePurchase(product, orderNumber), confirmed: false);
     }
@@ -68,16 +63,7 @@ public sealed class SandboxStore(string path) : IStoreService, IStoreController
         StandInCard.Close(card);
         if (!confirmed || !TryKeep([.. _kept, purchase]))
             _listener.OnPurchaseFailed(purchase.Product, confirmed ? "PurchaseNotKept" : "UserCancelled");
-
-        // A moment's rest, so that a double click on the card does not order again.
-        var until = GameTime.RealNow + 0.3f;
-        Host.Current.Modal = () =>
-        {
-            if (GameTime.RealNow < until)
-                return;
-            Host.Current.Modal = null;
-            Host.Current.Post(HandOver);
-        };
+        Host.Current.Post(HandOver);
     }
 
     private void HandOver()

@@ -9,6 +9,12 @@ public static class Ui
     /// <summary>Hears of each click on a button or toggle, before its handler does: the place for a click sound.</summary>
     public static Action<Widget>? ControlClicked { get => Pointer.ControlClicked; set => Pointer.ControlClicked = value; }
 
+    /// <summary>
+    /// Whether the present press, up to the frame of its release, is the widgets' and none of the world's: it went down on
+    /// one, though that may have gone since, or it is the second half of a double click whose first half went elsewhere.
+    /// </summary>
+    public static bool OwnsPress => Pointer.HasPress;
+
     internal static UiPointer Pointer => Host.Current.System<UiPointer>();
 
     internal static Matrix3x2 ViewToScreen

@@ -6,10 +6,17 @@ internal sealed class UiPointer : EngineSystem
     /// <summary>Design units that a press must travel before it scrolls instead of clicking.</summary>
     private const float DragThreshold = 8;
 
+    /// <summary>Real seconds after a release within which a press at its place is the second half of a double click.</summary>
+    private const float DoubleClickSeconds = 0.4f;
+
     private ScrollView? _scrolled;
     private bool _dragging;
     private Vector2 _pressedAt;
     private Vector2 _draggedTo;
+    private Widget? _pressedOn;
+    private Action? _clickedAtPress;
+    private Vector2 _releasedAt;
+    private float _releasedWhen = float.NegativeInfinity;
 
     /// <summary>Back to front.</summary>
     public List<Canvas> Canvases { get; } = [];
@@ -19,6 +26,9 @@ internal sealed class UiPointer : EngineSystem
     public Widget? Hovered { get; private set; }
 
     public Widget? Pressed { get; private set; }
+
+    /// <summary>Whether the present press, up to the frame of its release, went down on a widget.</summary>
+    public bool HasPress { get; private set; }
 
     public TextInput? Focused
     {
@@ -59,15 +69,35 @@ internal sealed class UiPointer : EngineSystem
         if (Input.Scroll != default)
             ScrollViewAround(hit)?.Turn(Input.Scroll.Y - Input.Scroll.X);
         if (Input.WentDown)
-        {
-            (Pressed, Focused) = (Hovered, Hovered as TextInput);
-            (_scrolled, _dragging) = (Pressed is Slider { Interactable: true } ? null : ScrollViewAround(hit), false);
-            _pressedAt = _draggedTo = Input.Position;
-        }
+            Press(hit);
+        else if (!Input.IsPressed && !Input.WentUp && !Input.WasCancelled)
+            HasPress = false;
         if (Input.IsPressed)
             FollowDrag();
         Notify();
     }
+
+    // The second half of a double click goes where the first went, or nowhere once that has gone from under the pointer,
+    // as when the first closed a card that lay over a button.
+    private void Press(Widget? hit)
+    {
+        var isSecondHalf = GameTime.RealNow - _releasedWhen < DoubleClickSeconds && IsNear(_releasedAt, Input.Position);
+        var isAstray = isSecondHalf && hit != _pressedOn;
+        HasPress = hit is not null || isAstray;
+        _pressedAt = _draggedTo = Input.Position;
+        _dragging = false;
+        if (isAstray)
+        {
+            (Pressed, Focused, _scrolled) = (null, null, null);
+            return;
+        }
+        (Pressed, Focused, _pressedOn) = (Hovered, Hovered as TextInput, hit);
+        _clickedAtPress = Pressed?.Clicked;
+        _scrolled = Pressed is Slider { Interactable: true } ? null : ScrollViewAround(hit);
+    }
+
+    private static bool IsNear(Vector2 point, Vector2 other) =>
+        Vector2.Distance(point, other) * Ui.DesignSize.Y / Host.Current.ViewSize.Y <= DragThreshold;
 
     private static ScrollView? ScrollViewAround(Widget? widget) => widget switch
     {
@@ -94,13 +124,15 @@ internal sealed class UiPointer : EngineSystem
         var pressed = Pressed;
         if (!Input.IsPressed)
             (Pressed, _scrolled) = (null, null);
+        if (Input.WentUp)
+            (_releasedAt, _releasedWhen) = (Input.Position, GameTime.RealNow);
         if (pressed is not { AcceptsInput: true })
             return;
         try
         {
             if (Input.IsPressed)
                 pressed.OnHeld(pressed.FromScreen(Input.Position));
-            else if (Input.WentUp && pressed == Hovered)
+            else if (Input.WentUp && pressed == Hovered && pressed.Clicked == _clickedAtPress)
                 pressed.OnClick();
         }
         catch (Exception error)

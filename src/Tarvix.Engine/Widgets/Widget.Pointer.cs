@@ -2,7 +2,10 @@ namespace Tarvix.Engine;
 
 public abstract partial class Widget
 {
-    /// <summary>Called when the pointer is pressed and released on this widget or on something plain inside it.</summary>
+    /// <summary>
+    /// Called when the pointer is pressed and released on this widget or on something plain inside it, and the widget
+    /// still has the handler that it had at the press: one that has been given another action meanwhile is another widget.
+    /// </summary>
     public Action? Clicked { get; set; }
 
     /// <summary>When off, nothing in this branch reacts, though it still keeps the pointer from what lies behind.</summary>

@@ -16,7 +16,9 @@ public sealed class PointerTests : IDisposable
     [InlineData("it is hidden and shown", 0)]
     [InlineData("the pointer leaves it", 0)]
     [InlineData("the press is cancelled", 0)]
-    public void APressBecomesAClickOnlyIfTheButtonStaysWithinReach(string meanwhile, int clicks)
+    [InlineData("its caption counts down", 1)]
+    [InlineData("it is given another action", 0)]
+    public void APressBecomesAClickOnlyIfTheButtonStaysWithinReachAndOffersTheSame(string meanwhile, int clicks)
     {
         var button = new Button("Go", clicked: Count) { Anchor = Anchor.Center };
         var screen = Show(button);
@@ -29,12 +31,31 @@ public sealed class PointerTests : IDisposable
             case "its screen stops taking input": screen.TakesInput = false; break;
             case "the pointer leaves it": _engine.MoveTo(Vector2.One); break;
             case "the press is cancelled": _engine.CancelPress(); break;
+            case "its caption counts down": button.Label!.Text = "Go in 2"; break;
+            case "it is given another action": button.Clicked = () => _clicks += 10; break;
             case "it is hidden and shown":
                 screen.Owner.SetActive(false);
                 screen.Owner.SetActive(true);
                 break;
         }
         _engine.Release();
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Theory]
+    [InlineData(0.1, 0)]
+    [InlineData(0.5, 1)]
+    public void TheSecondHalfOfADoubleClickThatClosedACardReachesNothingBeneath(double pause, int clicks)
+    {
+        var beneath = new Button("Meet", clicked: Count) { Anchor = Anchor.Center };
+        Show(beneath);
+        var card = Show(new Backdrop(), new Button("Close") { Anchor = Anchor.Center });
+        card.Owner.GetInChildren<Button>()!.Clicked = () => card.Owner.Destroy();
+
+        _engine.Click(beneath.ScreenRect.Center);
+        _engine.Run(pause);
+        _engine.Click(beneath.ScreenRect.Center);
+
         Assert.Equal(clicks, _clicks);
     }
 
@@ -82,6 +103,9 @@ public sealed class PointerTests : IDisposable
         _engine.Click(place);
         Assert.Equal(0, _clicks);
         screen.Owner.SetActive(false);
+
+        // A click at once would be the second half of a double click whose first half the screen took.
+        _engine.Run(0.5);
         _engine.Click(place);
         Assert.Equal(1, _clicks);
         var whole = Show();

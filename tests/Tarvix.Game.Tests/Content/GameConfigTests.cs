@@ -17,7 +17,7 @@ public sealed class GameConfigTests
         var settings = config.gameData.settings;
         Assert.Equal(19, config.version);
         Assert.Equal([HeroRarity.Epic, HeroRarity.Common], settings.barracksRarityWeights.Select(entry => entry.rarity));
-        Assert.Equal([3, 4], settings.adsTeaserSettings.timeHidden);
+        Assert.Equal([3, 4], settings.adsTeaserSettings!.timeHidden);
         Assert.Equal([5, 5], settings.adsTeaserSettings.timeOnScreen);
         Assert.Equal(180, settings.pvpTimer);
     }

@@ -93,11 +93,12 @@ public sealed class ShippedEconomyTests
     public void RewardsAndSettingsAreComplete()
     {
         var settings = Data.settings;
+        var teaser = settings.adsTeaserSettings!;
         List<float>?[] ranges =
         [
             settings.victoryGoldRewardPercent, settings.victoryManaRewardPercent, settings.victoryHardReward,
-            settings.victoryHardRewardPercent, settings.unitsSpeedModificationPercent, settings.adsTeaserSettings.timeHidden,
-            settings.adsTeaserSettings.timeOnScreen, settings.adsTeaserSettings.hardCurrencyReward,
+            settings.victoryHardRewardPercent, settings.unitsSpeedModificationPercent, teaser.timeHidden,
+            teaser.timeOnScreen, teaser.hardCurrencyReward,
         ];
         Assert.All(ranges, range => Assert.True(range is [>= 0 and var low, var high] && low <= high));
         Assert.True(settings.victoryGoldRewardPercent[0] * Entry(BuildingType.Crafter).levels[1].storage >= 1);

@@ -26,6 +26,35 @@ public sealed class HeroScreenTests
         static IEnumerable<Button> Closes() => Ui.Visible<Button>().Where(button => button.Name == "Close");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishNowThatTurnsIntoNewHeroesUnderThePointerStartsNoAd(bool clickedTwice)
+    {
+        using var game = GameHarness.Start(EmptyBarrack.WithCoins(150).WithGems(30));
+        var barrack = game.Building<Barrack>();
+        game.DismissNotices();
+        game.WaitForAd();
+        game.Open(barrack);
+        game.Click(game.Button("Meet"));
+        game.DoubleClick(game.Button("Recruit"));
+        game.Run(1);
+        Screens.OpenBuildingPopup(barrack);
+        game.Run(0.5);
+        var finish = game.Button("Finish now").ScreenRect.Center;
+
+        game.Press(finish);
+        barrack.FinishTraining();
+        game.Frame();
+        Assert.True(game.Button("New Heroes").ScreenRect.Contains(finish));
+        game.Release();
+        if (clickedTwice)
+            game.Click(finish);
+        game.Run(0.5);
+
+        Assert.False(game.Ads.IsShowing);
+    }
+
     [Fact]
     public void AHeroIsRecruitedFightsIsTrainedAndDismissedByClicks()
     {

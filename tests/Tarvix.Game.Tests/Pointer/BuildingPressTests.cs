@@ -15,4 +15,35 @@ public sealed class BuildingPressTests
         game.Run(0.5);
         Assert.Equal(opens, game.Shows("Upgrade"));
     }
+
+    [Theory]
+    [InlineData("a screen comes over it before the release")]
+    [InlineData("a double click closes the screen that lies over it")]
+    public void ABuildingIsNotTappedThroughAScreen(string how)
+    {
+        using var game = GameHarness.Start(Towns.Plain.Undisturbed());
+        var screen = PopupManager.Instance.settingsPopup;
+        if (how == "a screen comes over it before the release")
+        {
+            game.Press(game.Crafter);
+            screen.Show();
+            game.Run(0.2);
+            game.Release();
+        }
+        else
+        {
+            screen.Show();
+            var close = game.Button("Close", within: screen.Owner).ScreenRect.Center;
+            Assert.True(ScreenPicker.TryGetWorldPosition(close, out var ground));
+            game.Crafter.Owner.Position = ground;
+
+            // At a hand's pace, which gives the screen the time to close.
+            game.Click(close);
+            game.Run(0.2);
+            game.Click(close);
+        }
+        game.Run(0.5);
+
+        Assert.False(PopupManager.Instance.crafterPopup.IsOpen);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class RewardShots : ShotSet
     {
         using var game = StartGame(Towns.WithCoins(3).WithGems(12480).AtWave(2) with
         {
-            Configure = data => data.settings.adsTeaserSettings.startShowingAfterWave = 0,
+            Configure = data => data.settings.adsTeaserSettings!.startShowingAfterWave = 0,
             AdjustPlatform = platform => platform with
             {
                 Store = new Desktop.SandboxStore(Path.Combine(platform.DataFolder, "store")),

@@ -84,10 +84,13 @@ public sealed class CameraMovement : SceneComponent
             _building.Custom_OnMouseDrag(point);
     }
 
+    // A screen that has come over the building meanwhile takes the release, which is then no tap.
     private void Release(Vector2 position)
     {
         if (_heroDrag.IsHolding)
             _heroDrag.End(position);
+        else if (PopupManager.Instance.IsPointerOverUIObject() && _building.Exists())
+            Cancel();
         else if (TakeBuilding() is { } building)
             building.Custom_OnMouseUp();
         else

@@ -50,7 +50,8 @@ public sealed class PopupManager : SceneComponent
         unitPopup, shopPopup, battleFinishPopup, victoryRewardsPopup, battleLostPopup, enemyPopupPopup, enjoyingPopup,
         feedbackPopup, ratePopup, settingsPopup, dailyRewardPopup, battleStartPopup, helpPopup);
 
-    public bool IsPointerOverUIObject() => Ui.HitTest(Input.Position) is not null;
+    /// <summary>Also true for the whole of a press that went down on a screen, though the screen has gone meanwhile.</summary>
+    public bool IsPointerOverUIObject() => Ui.OwnsPress || Ui.HitTest(Input.Position) is not null;
 
     public void OpenBuildingPopup(Building building) => PopupFor(building.buildingType)?.Setup(building);
 

@@ -12,12 +12,17 @@ public sealed class JsonKeyAttribute(string key) : Attribute
 }
 
 /// <summary>
-/// Fills the public fields of plain records from JSON. Keys match in any letter case; a key that is absent or null keeps
-/// the field's default. It is written by hand because the general serializer is slow to warm up, and this runs at start-up.
+/// Fills the public fields of plain records from JSON. Keys match in any letter case; a key that is absent keeps the
+/// field's default, and one that is present replaces it. A null is taken only by a field declared nullable: anywhere else
+/// it is an error of the document, so that nothing the game reads later is missing. It is written by hand because the
+/// general serializer is slow to warm up, and this runs at start-up.
 /// </summary>
 public sealed class JsonMapper
 {
     private readonly Dictionary<Type, Dictionary<string, FieldInfo>> _fields = [];
+
+    // Made at the first null, because reading the declarations slows the start of a document that has none.
+    private NullabilityInfoContext? _nullability;
 
     /// <summary>The keys that no field took, each as "Record.key".</summary>
     public List<string> IgnoredKeys { get; } = [];
@@ -38,6 +43,8 @@ public sealed class JsonMapper
 
     private object Read(JsonElement value, Type type)
     {
+        if (value.ValueKind == JsonValueKind.Null)
+            throw new JsonException($"A null stands where a {type.Name} belongs");
         if (type == typeof(float))
             return value.GetSingle();
         if (type == typeof(int))
@@ -45,7 +52,7 @@ public sealed class JsonMapper
         if (type == typeof(bool))
             return value.GetBoolean();
         if (type == typeof(string))
-            return value.GetString() ?? "";
+            return value.GetString()!;
         if (type.IsEnum)
         {
             return value.ValueKind == JsonValueKind.String
@@ -84,6 +91,10 @@ public sealed class JsonMapper
                 IgnoredKeys.Add($"{type.Name}.{member.Name}");
             else if (member.Value.ValueKind != JsonValueKind.Null)
                 field.SetValue(record, Read(member.Value, field.FieldType));
+            else if ((_nullability ??= new()).Create(field).WriteState == NullabilityState.Nullable)
+                field.SetValue(record, null);
+            else
+                throw new JsonException($"{type.Name}.{member.Name} is null");
         }
     }
 

@@ -29,7 +29,9 @@ public sealed class SettingsData
     public List<HeroRarityWeightData> barracksRarityWeights =
         [new(HeroRarity.Basic, 55), new(HeroRarity.Common, 30), new(HeroRarity.Rare, 12), new(HeroRarity.Epic, 3)];
 
-    [JsonKey("ads_teaser_settings")] public AdsTeaserSettingsData adsTeaserSettings = new();
+    /// <summary>Null only in a downloaded document, which the start-up then refuses.</summary>
+    [JsonKey("ads_teaser_settings")] public AdsTeaserSettingsData? adsTeaserSettings = new();
+
     public bool debug;
 }
 
