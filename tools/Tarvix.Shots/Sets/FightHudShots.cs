@@ -22,13 +22,13 @@ public sealed class FightHudShots : ShotSet
         SaveTiles("fight-hud-lost", moments);
     }
 
-    /// <summary>The tenth wave against every hero and four Towers, where most damage numbers fly at once.</summary>
+    /// <summary>The tenth wave against every hero at the first level, where a dozen damage numbers fly at once.</summary>
     public void HeavyFight()
     {
         using var game = StartGame(Towns.Army(level: 0).AtWave(9));
         game.DismissNotices();
         game.StartWave();
-        game.RunUntil(() => Ui.Visible<Label>().Count(label => label.Owner.Name == "Number") >= 8, timeoutSeconds: 90);
+        game.RunUntil(() => Ui.Visible<Label>().Count(label => label.Owner.Name == "Number") >= 10, timeoutSeconds: 90);
         Save("fight-hud-heavy");
         game.Run(1.3);
         Save("fight-hud-heavy-later");

@@ -29,7 +29,11 @@ public static class FightHud
         (end.Anchor, end.Margin) = (Anchor.BottomRight, Theme.EdgeMargin);
         var bar = new Panel(Theme.Smoke)
         {
-            Anchor = Anchor.Top, Margin = Theme.Gap, Flow = Flow.Row, Padding = (16, 6), Gap = Theme.LargeGap,
+            Anchor = Anchor.Top,
+            Margin = Theme.Gap,
+            Flow = Flow.Row,
+            Padding = (16, 6),
+            Gap = Theme.LargeGap,
             CatchesPointer = false,
             Children = [remaining, kinds.Into(out hud.cellsObject), clock],
         };

@@ -35,8 +35,7 @@ public static class PowerupRing
 
     public static Powerup AddTo(SceneObject hero, float height, CharacterType type)
     {
-        var canvas = Overheads.AddCanvas(hero, "Powerup", height);
-        canvas.Clickable = true;
+        var canvas = Overheads.AddBadgeCanvas(hero, "Powerup", height);
         var ring = canvas.Owner.Add(new Powerup { animator = canvas.Owner.Add(new Animator { Machine = Machine }) });
         var halo = new Image(Icons.Rays, 1.5f * Size)
         {
