@@ -13,7 +13,10 @@ public static class Overheads
     public const float DamageFadesAt = 0.45f;
 
     private static readonly Key[] Pop = [(0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1)];
-    private static readonly Key[] Rise = [(0, 0), (0.7f, 34, Ease.Out)];
+    /// <summary>How far a damage number rises, in design units.</summary>
+    public const float DamageRiseHeight = 34;
+
+    private static readonly Key[] Rise = [(0, 0), (0.7f, DamageRiseHeight, Ease.Out)];
 
     /// <summary>How large a damage number is drawn, and how far it has risen in design units, at a moment of its flight.</summary>
     public static readonly AnimationCurve DamagePop = new(Pop), DamageRise = new(Rise);
@@ -29,6 +32,9 @@ public static class Overheads
     {
         public readonly List<DamageRoom> Numbers = [];
         public readonly List<Canvas> Badges = [];
+
+        /// <summary>What a number that is being placed could meet; kept to be filled again.</summary>
+        internal readonly List<DamageRoom.Flight> Nearby = [];
     }
 
     public static Canvas AddCanvas(SceneObject owner, string name, float height)
