@@ -75,7 +75,9 @@ public static class Overheads
     {
         var canvas = AddCanvas(owner, "Health", height);
         canvas.Flow = Flow.Column;
-        return canvas.Owner.Add(new HPBar { hpBar = AddBar(canvas, Theme.Green, 10) });
+        var bar = canvas.Owner.Add(new HPBar { hpBar = AddBar(canvas, Theme.Green, 10) });
+        canvas.With(new EmptyBarHidden { bar = bar });
+        return bar;
     }
 
     /// <summary>Shows below a thief's health how full its sack is.</summary>

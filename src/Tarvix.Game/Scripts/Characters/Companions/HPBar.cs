@@ -1,8 +1,6 @@
 namespace Tarvix.Game;
 
-/// <summary>
-/// The bar above a fighter or tower. A full one is never shown, nor an empty one: nothing is left of its owner to fight.
-/// </summary>
+/// <summary>The bar above a fighter or tower. A full one is never shown.</summary>
 public sealed class HPBar : SceneComponent
 {
     public Image hpBar = null!;
@@ -13,7 +11,7 @@ public sealed class HPBar : SceneComponent
     public void UpdateBar(float percent)
     {
         hpBar.FillAmount = percent;
-        Owner.SetActive(hpBar.FillAmount is > 0 and < 1);
+        Owner.SetActive(hpBar.FillAmount < 1);
     }
 
     public void UpdateManaBar(float percent)
