@@ -41,7 +41,7 @@ public sealed class DamageRoom : SceneComponent
         Owner.LocalPosition = _overOwner;
         _struck = Owner.Position;
         _shownAt = GameTime.Now;
-        var room = Host.Current.System<Overheads.InView>();
+        var room = Host.Current.System<FloatingRoom>();
         _place = Camera.Main is null ? default : FindPlace(room);
         slot.Owner.LocalPosition = new Vector3(_place, 0);
         room.Numbers.Add(this);
@@ -49,9 +49,9 @@ public sealed class DamageRoom : SceneComponent
 
     protected override void OnLateFrame() => Owner.Position = _struck;
 
-    protected override void OnDeactivated() => Host.Current.System<Overheads.InView>().Numbers.Remove(this);
+    protected override void OnDeactivated() => Host.Current.System<FloatingRoom>().Numbers.Remove(this);
 
-    private Vector2 FindPlace(Overheads.InView room)
+    private Vector2 FindPlace(FloatingRoom room)
     {
         var home = _canvas.ScreenRect;
         var step = home.Size / PixelsPerUnit + new Vector2(Spacing, 0);
@@ -70,7 +70,7 @@ public sealed class DamageRoom : SceneComponent
     }
 
     /// <summary>The flights and badges that a number from this home could meet.</summary>
-    private List<Flight> Nearby(Overheads.InView room, Area home, Vector2 step)
+    private List<Flight> Nearby(FloatingRoom room, Area home, Vector2 step)
     {
         var reach = home.Inflate(new Vector2(Columns + 1, Rows + 1) * step * PixelsPerUnit + home.Size)
             .Inflate(new Vector2(0, Overheads.DamageRiseHeight * PixelsPerUnit.Y));

@@ -3,7 +3,7 @@ namespace Tarvix.Game.Content;
 /// <summary>Marks a badge in the world that damage numbers keep off.</summary>
 public sealed class KeptClear : SceneComponent
 {
-    protected override void OnActivated() => Host.Current.System<Overheads.InView>().Badges.Add(Owner.Require<Canvas>());
+    protected override void OnActivated() => Host.Current.System<FloatingRoom>().Badges.Add(Owner.Require<Canvas>());
 
-    protected override void OnDeactivated() => Host.Current.System<Overheads.InView>().Badges.Remove(Owner.Require<Canvas>());
+    protected override void OnDeactivated() => Host.Current.System<FloatingRoom>().Badges.Remove(Owner.Require<Canvas>());
 }

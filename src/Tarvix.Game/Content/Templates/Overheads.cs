@@ -12,10 +12,10 @@ public static class Overheads
     /// <summary>When a damage number starts to fade away, in seconds from its hit.</summary>
     public const float DamageFadesAt = 0.45f;
 
-    private static readonly Key[] Pop = [(0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1)];
     /// <summary>How far a damage number rises, in design units.</summary>
     public const float DamageRiseHeight = 34;
 
+    private static readonly Key[] Pop = [(0, 0.6f), (0.08f, 1.35f, Ease.Out), (0.22f, 1)];
     private static readonly Key[] Rise = [(0, 0), (0.7f, DamageRiseHeight, Ease.Out)];
 
     /// <summary>How large a damage number is drawn, and how far it has risen in design units, at a moment of its flight.</summary>
@@ -26,16 +26,6 @@ public static class Overheads
         .MoveY(Number, Rise)
         .Value(Number, Widget.Fade, (0, 1), (DamageFadesAt, 1), (0.7f, 0))
         .Event<UIDamageNumbers>(0.7f, "Hide", numbers => numbers.Hide()));
-
-    /// <summary>What floats over the world and keeps clear of the rest: the damage numbers in flight and the badges.</summary>
-    public sealed class InView : EngineSystem
-    {
-        public readonly List<DamageRoom> Numbers = [];
-        public readonly List<Canvas> Badges = [];
-
-        /// <summary>What a number that is being placed could meet; kept to be filled again.</summary>
-        internal readonly List<DamageRoom.Flight> Nearby = [];
-    }
 
     public static Canvas AddCanvas(SceneObject owner, string name, float height)
     {
