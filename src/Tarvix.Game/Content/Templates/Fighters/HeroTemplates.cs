@@ -54,6 +54,7 @@ public static class HeroTemplates
         var signs = root.Require<FighterSigns>();
         signs.healing = root.AddChild(Sparks.Rising("Healing", Color.White, rate: 4, Icons.Health));
         signs.surge = root.AddChild(Sparks.Rising("Surge", Palette.Gold, rate: 30));
+        signs.ring = hero.powerup.Owner.FindDescendant(PowerupRing.Face);
         if (type == CharacterType.Warrior)
             signs.weapon = model.FindDescendant(Limbs.RightArm)!.AddChild(Sparks.Blaze());
         root.Add(new RivalColors { hero = hero, ring = root.AddPart("Rival Ring", RivalRing) });
