@@ -35,6 +35,15 @@ public sealed class DefenceLayoutTests
                 Assert.True(InView(corner, Margin), $"{name} at {defender.Position} is cut off by the fight view");
         }
 
+        var boxes = BuildingManager.Instance._buildings.OfType<Tower>().Select(tower => tower.Owner.Require<Collider>().Bounds).ToList();
+        foreach (var (front, back) in from front in boxes from back in boxes where back.Center.Z > front.Center.Z select (front, back))
+        {
+            var middle = Camera.Main!.WorldToViewport(back.Center);
+            var covered = Corners(front).Select(Camera.Main.WorldToViewport).ToList();
+            Assert.False(middle.X > covered.Min(corner => corner.X) && middle.X < covered.Max(corner => corner.X)
+                && middle.Y < covered.Max(corner => corner.Y), $"the Tower at {back.Center} hides behind the one at {front.Center}");
+        }
+
         game.RunUntil(() => game.Heroes.Exists(hero => hero.IsAttackCycleActive), timeoutSeconds: 60);
         var meeting = game.Heroes.First(hero => hero.IsAttackCycleActive).Owner.Position;
         Assert.True(InView(meeting, 0.15f), $"the first blow, at {meeting}, is struck near the view's edge");
