@@ -21,4 +21,29 @@ public sealed partial class GameHarness
         RunUntilAnswered(() => DataManager.Instance.IsTownRebuilt);
         RunUntil(() => !DataManager.Instance.IsAbsencePending && Host.Scenes.Find<TitleCard>() is null);
     }
+
+    /// <summary>Buys a building as the build menu does, where the town puts it, and finishes its building at once.</summary>
+    public T Buy<T>(BuildingType type) where T : Building
+    {
+        var before = BuildingManager.Instance._buildings.ToList();
+        Save.availableBuildings[type] = 1;
+        BuildingManager.Instance.SpawnBuilding(type);
+        var bought = (T)BuildingManager.Instance._buildings.Except(before).Single();
+        bought.instantUpgrade = true;
+        bought.GiveReward(AdType.UpgradeBuildingInstant);
+        Run(0.1);
+        return bought;
+    }
+
+    /// <summary>Hires a hero at the Barrack and has the training finished at once, so that it walks to its first post.</summary>
+    public Character Recruit(string heroId)
+    {
+        var barrack = Building<Barrack>();
+        if (!barrack.HireUnit(Current.Data.Heroes.First(hero => hero.heroId == heroId)))
+            throw new InvalidOperationException($"The Barrack does not hire {heroId}.");
+        barrack.instantTrainUnit = true;
+        barrack.GiveReward(AdType.InstantTrainUnit);
+        Run(0.1);
+        return Heroes.Single(hero => hero.heroId == heroId);
+    }
 }

@@ -3,7 +3,7 @@ namespace Tarvix.Game.Tests;
 public sealed class CrowdLookTests
 {
     /// <summary>The farthest that a body is drawn from where its fighter stands.</summary>
-    private const float Farthest = 1.6f;
+    private const float Farthest = 2.2f;
 
     [Theory]
     [InlineData(0, 0)]
@@ -30,5 +30,30 @@ public sealed class CrowdLookTests
         }
         var nearest = drawn.SelectMany((body, i) => drawn.Skip(i + 1).Select(other => Vector3.Distance(body, other))).Min();
         Assert.True(nearest > 0.6f, $"two bodies are drawn {nearest} apart");
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void HeroesWhoStrikeTheSameEnemiesAreDrawnWithRoomBetweenThem(int seed)
+    {
+        // A new town's heroes all walk at the first enemy that comes, and stand where they strike it, in one another.
+        using var game = GameHarness.Start(NewTowns.Setup(seed));
+        NewTowns.Defend(game, heroes: 5, towers: 3);
+        game.Save.wave = 5;
+        game.StartWave();
+
+        List<float> nearest = [];
+        while (game.IsFighting)
+        {
+            game.Run(0.25);
+            var striking = game.Heroes.Where(hero => hero is { IsAlive: true, IsAttackCycleActive: true })
+                .Select(hero => hero.animator!.Owner.Position).ToList();
+            if (striking.Count >= 2)
+                nearest.Add(striking.SelectMany((body, i) => striking.Skip(i + 1).Select(other => HeroPosts.SeenDistance(body, other))).Min());
+        }
+        Assert.True(nearest.Count > 20, "the heroes hardly fought side by side");
+        var roomy = nearest.Count(distance => distance >= 2) / (float)nearest.Count;
+        Assert.True(roomy >= 0.9f, $"two striking heroes are drawn less than 2 apart in {1 - roomy:P0} of the fight");
     }
 }

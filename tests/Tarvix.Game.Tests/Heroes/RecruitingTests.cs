@@ -46,20 +46,23 @@ public sealed class RecruitingTests
     [InlineData(2)]
     public void LaterHeroesFirstPostsAreNotBehindARoofWhenTheOtherSideIsInSight(int seed)
     {
-        // Later heroes step 5 to 10 to the right of the Barrack and up to 6 either way in depth. The Crafter fills the
-        // far half of those steps, and nothing stands in front of the near half.
-        var town = Towns.WithBuilding(BuildingType.Barrack, at: new Vector3(-4.5f, 0, 0)).WithHero("warrior_1").Undisturbed();
+        // Later heroes step 5 to 10 to the right, and up to 6 either way in depth, from where the band of the town's right
+        // side begins, since the Barrack stands further left. The Crafter fills the far half of those steps, and nothing
+        // stands in front of the near half. Once that is full, heroes go beside it.
+        var town = Towns.WithBuilding(BuildingType.Barrack, at: new Vector3(-4.5f, 0, 0))
+            .WithBuilding(BuildingType.Crafter, at: new Vector3(16, 0, 3)).WithHero("warrior_1").Undisturbed();
         using var game = GameHarness.Start(town with { Seed = seed });
         var barrack = game.Building<Barrack>();
-        var crafterFront = game.Crafter.Owner.Require<Collider>().Bounds.Min.Z;
+        var crafter = game.Crafter.Owner.Require<Collider>().Bounds;
 
-        foreach (var hero in Current.Data.Heroes.Where(hero => hero.heroId != "warrior_1"))
+        foreach (var hero in Current.Data.Heroes.Where(hero => hero.heroId != "warrior_1").Take(5))
         {
             Assert.True(barrack.HireUnit(hero));
             barrack.instantTrainUnit = true;
             barrack.GiveReward(AdType.InstantTrainUnit);
             var post = game.Hero(hero.heroId).GuardPosition;
-            Assert.True(post.Z <= crafterFront, $"The post {post} of {hero.heroId} is in or behind the Crafter.");
+            var beside = post.X < crafter.Min.X || post.X > crafter.Max.X;
+            Assert.True(post.Z <= crafter.Min.Z || beside, $"The post {post} of {hero.heroId} is in or behind the Crafter.");
         }
     }
 }

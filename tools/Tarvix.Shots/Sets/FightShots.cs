@@ -28,6 +28,22 @@ public sealed class FightShots : ShotSet
         Save("fight-powerups");
     }
 
+    /// <summary>A new game's town with five heroes hired and three Towers bought, and its first wave.</summary>
+    public void NewDefence()
+    {
+        using var game = StartGame(NewTowns.Setup(seed: 4));
+        NewTowns.Defend(game, heroes: 5, towers: 3);
+        game.Save.wave = 5;
+        game.Run(3);
+        Save("defence-town");
+        game.StartWave();
+        game.Run(1.5);
+        Save("defence-wave-start");
+        game.RunUntil(() => game.Heroes.Count(hero => hero.IsAttackCycleActive) >= 3, timeoutSeconds: 60);
+        game.Run(2);
+        Save("defence-meeting");
+    }
+
     public void Results()
     {
         List<Moment> moments = [];

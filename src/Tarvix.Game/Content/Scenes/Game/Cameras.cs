@@ -5,6 +5,12 @@ public static class Cameras
 {
     private const float LensSize = 15;
 
+    /// <summary>
+    /// Wider than the town's, so that the fight shows the town's right side, where heroes and Towers stand, whole and
+    /// well inside, as well as the battlefield up to the mist that the enemies come out of.
+    /// </summary>
+    private const float FightLensSize = 19;
+
     public static SceneObject Build(GameManager game)
     {
         var root = new SceneObject("Cameras");
@@ -13,7 +19,7 @@ public static class Cameras
         rig.Add<CameraRig>();
 
         game.townCameraObject = root.AddChild(View("Town Camera", live: true));
-        game.fightCameraObject = root.AddChild(View("Fight Camera", live: false));
+        game.fightCameraObject = root.AddChild(View("Fight Camera", live: false, FightLensSize));
         game.canvasCamera = root.AddChild(View("Canvas Camera", live: false));
 
         var pointer = new CameraControls().Camera;
@@ -32,10 +38,10 @@ public static class Cameras
         return root;
     }
 
-    private static SceneObject View(string name, bool live)
+    private static SceneObject View(string name, bool live, float lensSize = LensSize)
     {
         var view = AtHome(name);
-        view.Add(new VirtualCamera { OrthographicSize = LensSize });
+        view.Add(new VirtualCamera { OrthographicSize = lensSize });
         view.SetActive(live);
         return view;
     }

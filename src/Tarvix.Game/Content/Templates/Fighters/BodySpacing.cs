@@ -7,7 +7,7 @@ namespace Tarvix.Game.Content;
 public sealed class BodySpacing : SceneComponent
 {
     /// <summary>The farthest that a body is drawn from its place.</summary>
-    private const float Farthest = 1.6f;
+    private const float Farthest = 2.2f;
 
     /// <summary>The share of an overlap that is drawn apart in a second, nearly all of it.</summary>
     private const float Parting = 7;
@@ -16,6 +16,12 @@ public sealed class BodySpacing : SceneComponent
     private const float Settling = 0.8f;
 
     private const float WidestRadius = 1.4f;
+
+    /// <summary>
+    /// Ground kept clear between two bodies, as seen. A body's shoulders, arms and badges reach beyond its feet, so two
+    /// fighters whose feet merely touch still look like one heap.
+    /// </summary>
+    private const float Gap = 1;
 
     /// <summary>
     /// The cameras look along +z from above, so a step in depth shows shorter than one across: bodies one behind the
@@ -29,7 +35,7 @@ public sealed class BodySpacing : SceneComponent
     public float radius = 0.9f;
 
     /// <summary>Nearer than this, another fighter may overlap a body, however far the two are drawn from their places.</summary>
-    private const float Reach = WidestRadius + WidestRadius + Farthest;
+    private const float Reach = WidestRadius + WidestRadius + Gap + Farthest;
 
     private static readonly CrowdGrid Heroes = new(Reach, 0);
     private static readonly CrowdGrid Enemies = new(Reach, 1);
@@ -75,7 +81,7 @@ public sealed class BodySpacing : SceneComponent
     private Vector3 Push(List<Character> others, CrowdGrid grid)
     {
         var drawn = Drawn;
-        grid.Near(others, drawn, radius + WidestRadius + Farthest, Nearby);
+        grid.Near(others, drawn, radius + WidestRadius + Gap + Farthest, Nearby);
         if (Steps.Length < others.Count)
         {
             Steps = new Vector3[2 * others.Count];
@@ -87,7 +93,7 @@ public sealed class BodySpacing : SceneComponent
             var away = drawn - other.Drawn;
             away.Z *= DepthShows;
             var distance = away.Length();
-            var overlap = radius + other.Radius - distance;
+            var overlap = radius + other.Radius + Gap - distance;
             if (overlap <= 0 || other.Fighter == fighter)
                 continue;
 

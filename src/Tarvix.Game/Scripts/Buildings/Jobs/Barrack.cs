@@ -10,6 +10,12 @@ public sealed partial class Barrack : TrainingBuilding
 
     private const float FirstHeroRightEdgeOffset = 5;
 
+    // The band of the town's ground where later heroes' first posts lie: as wide as the one that Towers are put into,
+    // and short of the very edge, where a hero would stand half out of the view.
+    private const float DefenceBandWidth = 12;
+    private const float DefenceBandNearSide = 2;
+    private const int PostDraws = 6;
+
     private static bool HasNoHeroYet => Current.Save.characters is not { Count: > 0 };
 
     public static string GetHeroName(BarrackUnit unit) =>
@@ -116,15 +122,38 @@ public sealed partial class Barrack : TrainingBuilding
             ? ground.Clamp(new Vector3(ground.MaxX - FirstHeroRightEdgeOffset, 0, 0))
             : new Vector3(start.X + SpawnMoveMaxX, 0, 0);
 
-    // A post behind a roof would hide the new hero, so the same step is taken to the other side when that one is in sight.
+    // A later hero steps to the right of where it appears, as drawn; but that start is first brought into the band along
+    // the right edge of the town's ground, where the defence stands and which the fight shows, so that a Barrack far to
+    // the left sends no hero into the middle of the town. Of several draws, and the same step to the other side of each,
+    // the first post that keeps apart from the other heroes' and is neither behind a roof nor under the buttons is taken.
+    // The steps of one Barrack all land in one small patch, so once that is full the hero goes to the nearest spot of the
+    // band that has room, or else to the roomiest.
     private static Vector3 GetRandomSpawnMoveDestination(Character hero, Vector3 start)
     {
-        var (right, across) = (GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX), GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ));
-        var post = start + new Vector3(right, 0, across);
-        var mirrored = start + new Vector3(right, 0, -across);
-        return IsHidden(post) && !IsHidden(mirrored) ? mirrored : post;
+        var band = DefenceBand();
+        if (band is { } ground)
+            start = start with { X = Calc.Clamp(start.X, ground.MinX - SpawnMoveMinX, ground.MaxX - SpawnMoveMaxX) };
+        Vector3? first = null;
+        for (var draw = 0; draw < PostDraws; draw++)
+        {
+            var (right, across) = (GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX), GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ));
+            first ??= start + new Vector3(right, 0, across);
+            foreach (var post in (ReadOnlySpan<Vector3>)[start + new Vector3(right, 0, across), start + new Vector3(right, 0, -across)])
+            {
+                if (HeroPosts.RoomAt(hero, hero.ClampGuardPositionToVisibleArea(post)) >= HeroPosts.Apart)
+                    return post;
+            }
+        }
+        return band is { } area ? HeroPosts.Nearest(hero, area, first!.Value) : first!.Value;
+    }
 
-        bool IsHidden(Vector3 spot) => BuildingManager.Instance.IsBehindABuilding(hero.ClampGuardPositionToVisibleArea(spot));
+    // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands.
+    private static GroundArea? DefenceBand()
+    {
+        if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.ForGuardPosts() is not { } ground)
+            return null;
+        var right = ground.MaxX - DefenceBandNearSide;
+        return ground with { MinX = Math.Min(ground.MaxX - DefenceBandWidth, right), MaxX = right };
     }
 
     private void StartJob(TrainingUnit job)

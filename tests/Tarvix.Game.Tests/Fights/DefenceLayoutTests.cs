@@ -1,0 +1,61 @@
+namespace Tarvix.Game.Tests;
+
+public sealed class DefenceLayoutTests
+{
+    /// <summary>A share of the view's width and height that is kept clear at its sides.</summary>
+    private const float Margin = 0.02f;
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 2, 3)]
+    [InlineData(3, 4, 2)]
+    [InlineData(4, 5, 3)]
+    [InlineData(5, 6, 3)]
+    [InlineData(6, 6, 1)]
+    public void ANewTownsDefendersStandApartAndWholeInTheFightViewWhichMeetsTheEnemiesWellInside(
+        int seed, int heroes, int towers)
+    {
+        using var game = GameHarness.Start(NewTowns.Setup(seed));
+        NewTowns.Defend(game, heroes, towers);
+
+        var posts = game.Heroes.Select(hero => hero.GuardPosition).ToList();
+        foreach (var (post, i) in posts.Select((post, i) => (post, i)))
+        {
+            foreach (var other in posts.Skip(i + 1))
+                Assert.True(HeroPosts.SeenDistance(post, other) >= HeroPosts.Apart, $"posts {post} and {other} are too near");
+        }
+
+        game.StartWave();
+        game.Run(1.5);
+        var defenders = game.Heroes.Select(hero => (Name: hero.heroId ?? "a hero", hero.Owner))
+            .Concat(BuildingManager.Instance._buildings.OfType<Tower>().Select(tower => ("a Tower", tower.Owner)));
+        foreach (var (name, defender) in defenders)
+        {
+            foreach (var corner in Corners(defender.Require<Collider>().Bounds))
+                Assert.True(InView(corner, Margin), $"{name} at {defender.Position} is cut off by the fight view");
+        }
+
+        var boxes = BuildingManager.Instance._buildings.OfType<Tower>().Select(tower => tower.Owner.Require<Collider>().Bounds).ToList();
+        foreach (var (front, back) in from front in boxes from back in boxes where back.Center.Z > front.Center.Z select (front, back))
+        {
+            var middle = Camera.Main!.WorldToViewport(back.Center);
+            var covered = Corners(front).Select(Camera.Main.WorldToViewport).ToList();
+            Assert.False(middle.X > covered.Min(corner => corner.X) && middle.X < covered.Max(corner => corner.X)
+                && middle.Y < covered.Max(corner => corner.Y), $"the Tower at {back.Center} hides behind the one at {front.Center}");
+        }
+
+        game.RunUntil(() => game.Heroes.Exists(hero => hero.IsAttackCycleActive), timeoutSeconds: 60);
+        var meeting = game.Heroes.First(hero => hero.IsAttackCycleActive).Owner.Position;
+        Assert.True(InView(meeting, 0.15f), $"the first blow, at {meeting}, is struck near the view's edge");
+    }
+
+    private static bool InView(Vector3 point, float margin) =>
+        Camera.Main!.WorldToViewport(point) is var seen
+        && seen.X >= margin && seen.X <= 1 - margin && seen.Y >= margin && seen.Y <= 1 - margin;
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[box.Min.X, box.Max.X]
+        from y in (float[])[box.Min.Y, box.Max.Y]
+        from z in (float[])[box.Min.Z, box.Max.Z]
+        select new Vector3(x, y, z);
+}
