@@ -84,6 +84,22 @@ public sealed class PanTests
         Assert.Equal((home, 0), (game.Crafter.Owner.Position, ViewX));
     }
 
+    // The press is the screen's from its start: the view neither follows nor coasts once it has slid onto the ground.
+    [Fact]
+    public void ADragThatBeganOnAButtonMovesNothing()
+    {
+        using var game = GameHarness.Start(Towns.Plain.Undisturbed());
+        game.Press(game.Button("Settings").ScreenRect.Center);
+        game.MoveTo(Grass);
+        for (var step = 1; step <= 6; step++)
+            game.MoveTo(Grass - new Vector2(40 * step, 0));
+        game.Release();
+        game.Run(0.5);
+
+        Assert.Equal(0, ViewX, 0.01f);
+        Assert.False(PopupManager.Instance.IsAnyPopupOpen());
+    }
+
     private static void Fling(GameHarness game, Vector2 from, Vector2 to)
     {
         for (var i = 0; i < 3; i++)
