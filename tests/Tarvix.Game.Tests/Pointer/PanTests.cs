@@ -6,14 +6,21 @@ public sealed class PanTests
 
     private static float ViewX => Camera.Main!.Owner.Position.X;
 
+    // The fight's lens is wider than the town's; there the drag goes right, as the view stands near its right end.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void TheGroundStaysUnderThePointerThatDragsIt(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, true)]
+    public void TheGroundStaysUnderThePointerThatDragsIt(int width, int height, bool inAFight)
     {
-        using var game = GameHarness.Start(Towns.Plain);
+        using var game = GameHarness.Start(inAFight ? Towns.WithHero("warrior_1").Undisturbed() : Towns.Plain);
         game.Host.ViewSize = new Vector2(width, height);
-        var (from, to) = (Grass * height / 720, (Grass + new Vector2(-240, 60)) * height / 720);
+        if (inAFight)
+        {
+            game.StartWave();
+            game.Run(1.5);
+        }
+        var (from, to) = (Grass * height / 720, (Grass + new Vector2(inAFight ? 240 : -240, 60)) * height / 720);
         ScreenPicker.TryGetWorldPosition(from, out var held);
         var home = Camera.Main!.Owner.Position;
 

@@ -98,8 +98,10 @@ public sealed partial class GameManager
         canvasCamera?.SetActive(canvasActive);
     }
 
+    // The views' lenses differ, and the ground stays under the pointer that drags it through any of them.
     private void PointPanAt(SceneObject cameraObject, float targetX) =>
-        (horizontalDragPan.objectTransform, horizontalDragPan._targetX) = (cameraObject, targetX);
+        (horizontalDragPan.objectTransform, horizontalDragPan._targetX, horizontalDragPan.unitsPerPixel) =
+            (cameraObject, targetX, GameCameras.GroundPerPixel(cameraObject));
 
     // The battlefield is the view to the right of the town's, with the two overlapping a little.
     private void SetFightCameraPosition()
