@@ -147,10 +147,11 @@ public sealed partial class Barrack : TrainingBuilding
         return band is { } area ? HeroPosts.Nearest(hero, area, first!.Value) : first!.Value;
     }
 
-    // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands.
+    // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands. The band is
+    // the town view's as it starts, since a view that the player has panned may reach over the battlefield.
     private static GroundArea? DefenceBand()
     {
-        if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.ForGuardPosts() is not { } ground)
+        if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.OfTheTown() is not { } ground)
             return null;
         var right = ground.MaxX - DefenceBandNearSide;
         return ground with { MinX = Math.Min(ground.MaxX - DefenceBandWidth, right), MaxX = right };

@@ -8,6 +8,9 @@ public sealed partial class GameManager
     public HorizontalDragPan horizontalDragPan = null!;
     public float fightCameraPositionX;
 
+    /// <summary>Where the town's view stands at the start, and after each fight; the fight's is placed to the right of it.</summary>
+    public const float TownViewStartX = 0;
+
     private CameraBackup? _beforeArena;
 
     public bool IsTownCameraActive => townCameraObject.ActiveSelf;
@@ -54,7 +57,7 @@ public sealed partial class GameManager
     {
         mainHud.Owner.SetActive(false);
         SetActiveCamera(townActive: false, fightActive: false, canvasActive: true);
-        PointPanAt(townCameraObject, 0);
+        PointPanAt(townCameraObject, TownViewStartX);
     }
 
     public void ToggleCamera()
