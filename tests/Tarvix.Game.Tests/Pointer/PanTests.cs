@@ -51,6 +51,29 @@ public sealed class PanTests
         Assert.Equal(0, ViewX, 0.01f);
     }
 
+    // Its lens is wider than the town's, and a view panned as far as the town's would show where the ground ends.
+    [Fact]
+    public void TheFightsViewPansOverTheGroundThatTheTownsReachesAndTheTownKeepsItsRange()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        var pan = GameManager.Instance.horizontalDragPan;
+        var (leftmost, rightmost) = (pan.minX - HalfWidth(), pan.maxX + HalfWidth());
+        game.StartWave();
+        game.Run(1.5);
+        var start = ViewX;
+        var left = Grass - new Vector2(360, 0);
+
+        Fling(game, Grass, left);
+        Assert.Equal(Math.Max(start, rightmost - HalfWidth()), ViewX, 0.01f);
+        Fling(game, left, Grass);
+        Assert.Equal(leftmost + HalfWidth(), ViewX, 0.01f);
+
+        game.FightToTheEnd();
+        Assert.Equal((0, 50), (pan.minX, pan.maxX));
+    }
+
+    private static float HalfWidth() => Camera.Main!.OrthographicSize * Camera.Aspect;
+
     [Fact]
     public void ACancelledDragEndsWithoutAFling()
     {

@@ -12,6 +12,7 @@ public sealed partial class GameManager
     public const float TownViewStartX = 0;
 
     private CameraBackup? _beforeArena;
+    private (float MinX, float MaxX)? _townPanRange;
 
     public bool IsTownCameraActive => townCameraObject.ActiveSelf;
 
@@ -19,6 +20,7 @@ public sealed partial class GameManager
     {
         SetActiveCamera(townActive: false, fightActive: true, canvasActive: false);
         fightCameraObject.Position = fightCameraObject.Position with { X = fightCameraPositionX };
+        NarrowPanForFight();
         PointPanAt(fightCameraObject, fightCameraPositionX);
         HideTownHudForFight();
     }
@@ -43,6 +45,7 @@ public sealed partial class GameManager
     {
         var backup = _beforeArena;
         RestoreRivalArenaCameraSettings();
+        RestoreTownPanRange();
         SetActiveCamera(townActive: true, fightActive: false, canvasActive: false);
         PointPanAt(townCameraObject, townCameraObject.Position.X);
         if (backup is not null)
@@ -92,6 +95,26 @@ public sealed partial class GameManager
             fightCameraObject.Get<VirtualCamera>()?.OrthographicSize = backup.LensSize;
         (horizontalDragPan.minX, horizontalDragPan.maxX) = (backup.PanMinX, backup.PanMaxX);
         _beforeArena = null;
+    }
+
+    // The fight's lens is wider than the town's, so its view pans over the ground that the town's reaches, by a range
+    // narrower on either side by as much, and never beyond the ground there is; its own start stays in the range.
+    private void NarrowPanForFight()
+    {
+        var pan = horizontalDragPan;
+        var (townMinX, townMaxX) = _townPanRange ??= (pan.minX, pan.maxX);
+        var wider = (Lens(fightCameraObject) - Lens(townCameraObject)) * Camera.Aspect;
+        (pan.minX, pan.maxX) = (
+            MathF.Min(townMinX + wider, fightCameraPositionX), MathF.Max(townMaxX - wider, fightCameraPositionX));
+
+        static float Lens(SceneObject view) => view.Require<VirtualCamera>().OrthographicSize;
+    }
+
+    private void RestoreTownPanRange()
+    {
+        if (_townPanRange is { } range)
+            (horizontalDragPan.minX, horizontalDragPan.maxX) = range;
+        _townPanRange = null;
     }
 
     private void SetActiveCamera(bool townActive, bool fightActive, bool canvasActive)
