@@ -49,6 +49,41 @@ public sealed class DefenceLayoutTests
         Assert.True(InView(meeting, 0.15f), $"the first blow, at {meeting}, is struck near the view's edge");
     }
 
+    // The defence stands along the right edge of the town's view as it starts, which the fight shows in its left half; a
+    // view that the player has panned over the battlefield would put it into the mist that the enemies come out of.
+    // A Tower is also put down in the present view, so it may stand a little further right than the town's ground.
+    [Theory]
+    [InlineData("first hero")]
+    [InlineData("later hero")]
+    [InlineData("Tower")]
+    public void ADefenderPutDownWhileTheViewIsPannedOverTheBattlefieldStandsOnTheTownsGround(string defender)
+    {
+        var town = Towns.WithBuilding(BuildingType.Barrack).Undisturbed();
+        using var game = GameHarness.Start(defender == "later hero" ? town.WithHero("warrior_1") : town);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Drag(new Vector2(900, 220), new Vector2(540, 220), seconds: 0.1);
+            game.Run(0.5);
+        }
+        Assert.Equal(50, Camera.Main!.Owner.Position.X, 0.01f);
+
+        Vector3 spot;
+        if (defender == "Tower")
+        {
+            spot = game.Buy<Tower>(BuildingType.Tower).Owner.Position;
+        }
+        else
+        {
+            var barrack = game.Building<Barrack>();
+            Assert.True(barrack.HireUnit(Current.Data.Heroes.First(hero => hero.heroId != "warrior_1")));
+            barrack.instantTrainUnit = true;
+            barrack.GiveReward(AdType.InstantTrainUnit);
+            spot = game.Heroes[^1].GuardPosition;
+        }
+        var middle = GameManager.Instance.fightCameraPositionX;
+        Assert.True(spot.X < middle, $"The {defender} at {spot} stands on the battlefield, beyond the fight view's middle at x {middle}.");
+    }
+
     private static bool InView(Vector3 point, float margin) =>
         Camera.Main!.WorldToViewport(point) is var seen
         && seen.X >= margin && seen.X <= 1 - margin && seen.Y >= margin && seen.Y <= 1 - margin;

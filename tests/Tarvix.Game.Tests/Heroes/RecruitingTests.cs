@@ -65,26 +65,4 @@ public sealed class RecruitingTests
             Assert.True(post.Z <= crafter.Min.Z || beside, $"The post {post} of {hero.heroId} is in or behind the Crafter.");
         }
     }
-    // The band lies along the right edge of the town's view from its start, which the fight shows; a view that the
-    // player has panned over the battlefield would put the hero into the mist that the enemies come out of.
-    [Fact]
-    public void ALaterHerosFirstPostLiesOnTheTownsGroundWhereverThePlayerHasPannedTheView()
-    {
-        using var game = GameHarness.Start(Towns.WithBuilding(BuildingType.Barrack).WithHero("warrior_1").Undisturbed());
-        var town = GroundArea.SeenBy(Camera.Main)!.Value;
-        for (var i = 0; i < 3; i++)
-        {
-            game.Drag(new Vector2(900, 220), new Vector2(540, 220), seconds: 0.1);
-            game.Run(0.5);
-        }
-        Assert.Equal(50, Camera.Main!.Owner.Position.X, 0.01f);
-
-        var barrack = game.Building<Barrack>();
-        Assert.True(barrack.HireUnit(Current.Data.Heroes.First(hero => hero.heroId != "warrior_1")));
-        barrack.instantTrainUnit = true;
-        barrack.GiveReward(AdType.InstantTrainUnit);
-
-        var post = game.Heroes[^1].GuardPosition;
-        Assert.True(town.Contains(post), $"The post {post} is off the town's ground, which ends at x {town.MaxX}.");
-    }
 }

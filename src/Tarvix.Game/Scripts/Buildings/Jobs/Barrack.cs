@@ -117,8 +117,9 @@ public sealed partial class Barrack : TrainingBuilding
             ? null
             : CharacterManager.Instance.Characters.Find(hero => hero.Exists() && hero.unitId == unitId);
 
+    // The town's view as it starts, which the fight shows: one that the player has panned may reach over the battlefield.
     private static Vector3 GetFirstHeroSpawnMoveDestination(Vector3 start) =>
-        GroundArea.ForGuardPosts() is { } ground
+        GroundArea.OfTheTown() is { } ground
             ? ground.Clamp(new Vector3(ground.MaxX - FirstHeroRightEdgeOffset, 0, 0))
             : new Vector3(start.X + SpawnMoveMaxX, 0, 0);
 
@@ -148,7 +149,7 @@ public sealed partial class Barrack : TrainingBuilding
     }
 
     // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands. The band is
-    // the town view's as it starts, since a view that the player has panned may reach over the battlefield.
+    // the town view's as it starts, as for the first hero.
     private static GroundArea? DefenceBand()
     {
         if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.OfTheTown() is not { } ground)

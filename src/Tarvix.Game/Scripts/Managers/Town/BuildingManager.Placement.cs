@@ -60,9 +60,11 @@ public sealed partial class BuildingManager
         float Detour(Vector3 spot) => Vector3.Distance(spot, fallbackPosition);
     }
 
+    // The band is the town view's as it starts, which the fight shows: one that the player has panned may reach over the
+    // battlefield. The spot is then brought into the present view, as every bought building's is.
     public Vector3 GetRightSideSpawnPosition(float minDistance)
     {
-        if (GroundArea.SeenBy(Camera.Main) is not { } ground)
+        if (GroundArea.OfTheTown() is not { } ground)
             return CrafterPosition + Vector3.UnitX * TowerEdgeMargin ?? Vector3.Zero;
 
         var left = Math.Max(ground.MinX + TowerEdgeMargin, ground.MaxX - TowerBandFarSide);
