@@ -97,8 +97,8 @@ public sealed partial class GameManager
         _beforeArena = null;
     }
 
-    // The fight's lens is wider than the town's, so its view pans over the ground that the town's reaches, by a range
-    // narrower on either side by as much, and never beyond the ground there is; its own start stays in the range.
+    // The fight's lens is wider than the town's, so its range is narrower on either side by as much: its view then pans
+    // over no more ground than the town's reaches, beyond which there is none. Its own start stays in the range.
     private void NarrowPanForFight()
     {
         var pan = horizontalDragPan;
