@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 namespace Tarvix.Desktop;
 
 /// <summary>Keeps the scenery's colour and depth as upright strips in a ring, so a pan paints only what is new.</summary>
-/// <remarks>An orthographic picture merely shifts when the camera moves sideways; here it does so by whole pixels.</remarks>
+/// <remarks>
+/// An orthographic picture merely shifts when the camera moves sideways, here by whole pixels, and merely scales about its
+/// centre when the size changes.
+/// </remarks>
 internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
 {
     private const int StripsPerView = 4;
@@ -47,8 +50,10 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
         var whole = Projection.Of(_painted.Camera, width, height);
         var zoom = camera.Size / anchor.Size;
         var shift = sideways * height / (2 * anchor.Size);
-        // The picture's columns of the view's left and right edges, and its row of the view's bottom.
-        var (first, bottom) = zoom == 1 ? (Calc.RoundToInt(shift), 0) : (shift + width * (1 - zoom) / 2, height * (1 - zoom) / 2);
+        // The picture's column of the view's left edge, and its row of the view's bottom; whole pixels unless scaled.
+        var (first, bottom) = zoom == 1
+            ? (Calc.RoundToInt(shift), 0)
+            : (shift + width * (1 - zoom) / 2, height * (1 - zoom) / 2);
         // A scaled picture is blended between its pixels, which reaches one further to either side.
         var margin = zoom == 1 ? 0 : 1;
         var last = first + width * zoom + margin;
