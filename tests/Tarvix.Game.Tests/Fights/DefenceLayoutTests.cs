@@ -84,6 +84,30 @@ public sealed class DefenceLayoutTests
         Assert.True(spot.X < middle, $"The {defender} at {spot} stands on the battlefield, beyond the fight view's middle at x {middle}.");
     }
 
+    [Fact]
+    public void HeroesWhoseTrainingIsFinishedOnTheBarracksScreenTakePostsApart()
+    {
+        using var game = GameHarness.Start(Towns.WithBuilding(BuildingType.Crafter, 5).WithBuilding(BuildingType.Barrack)
+            .WithCoins(100).WithGems(50).Undisturbed());
+        var barrack = game.Building<Barrack>();
+        game.Recruit("warrior_1");
+        game.DismissNotices();
+        for (var hero = 0; hero < 2; hero++)
+        {
+            game.Open(barrack);
+            game.Click(game.Button("Meet"));
+            game.Click(game.Button("Recruit"));
+            game.Run(1);
+            game.Open(barrack);
+            game.Click(game.Button("Finish now"));
+            game.Run(3);
+            game.DismissNotices();
+        }
+
+        var (second, third) = (game.Heroes[1].GuardPosition, game.Heroes[2].GuardPosition);
+        Assert.True(HeroPosts.SeenDistance(second, third) >= HeroPosts.Apart, $"posts {second} and {third} are too near");
+    }
+
     private static bool InView(Vector3 point, float margin) =>
         Camera.Main!.WorldToViewport(point) is var seen
         && seen.X >= margin && seen.X <= 1 - margin && seen.Y >= margin && seen.Y <= 1 - margin;

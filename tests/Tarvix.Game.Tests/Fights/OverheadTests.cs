@@ -22,6 +22,27 @@ public sealed class OverheadTests
         }
     }
 
+    [Fact]
+    public void ABuildingsWorkAndAMinersHintAreLeftInTheTownWhileTheFightIsShown()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        game.Crafter.StartUpgradeProcess();
+        game.Run(1.5);
+        var hint = game.Miner.tooltipObject!.Require<Canvas>();
+        var badge = game.Crafter.buildingUpgrade!.Owner.Require<Canvas>();
+        Assert.True(game.Shows("Drag me onto a deposit!"));
+        Assert.Contains("Work Badge", Floating(game.Crafter));
+
+        game.StartWave();
+        game.Frame();
+        Assert.False(game.Shows("Drag me onto a deposit!"));
+        Assert.Empty(Floating(game.Crafter));
+        Assert.False(Ui.HitTest(badge.ScreenRect.Center)?.Owner.IsWithin(badge.Owner) ?? false);
+
+        game.FightToTheEnd();
+        Assert.False(hint.Hidden || badge.Hidden);
+    }
+
     /// <summary>The names of the canvases in the world over an owner that show something other than damage.</summary>
     private static List<string> Floating(SceneComponent owner) =>
     [

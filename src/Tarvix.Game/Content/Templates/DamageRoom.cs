@@ -78,7 +78,7 @@ public sealed class DamageRoom : SceneComponent
         nearby.Clear();
         foreach (var badge in room.Badges)
         {
-            if (badge.ScreenRect is var box && box.Overlaps(reach))
+            if (!badge.Hidden && badge.ScreenRect is var box && box.Overlaps(reach))
                 nearby.Add(new Flight(box, default, float.NaN));
         }
         foreach (var other in room.Numbers)
