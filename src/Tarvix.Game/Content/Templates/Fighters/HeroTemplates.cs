@@ -37,7 +37,7 @@ public static class HeroTemplates
         root.Add(new BoxCollider { Size = new(width, height, width), Center = new(0, height / 2, 0) });
         hero.spawnOffset = InFrontOfHome;
         hero.variations = model.Require<HeroVariations>();
-        hero.powerup = PowerupRing.AddTo(root, height + 1.35f, type);
+        hero.powerup = PowerupRing.AddTo(root, height + 2, type);
         hero.buildingUpgrade = WorkBadge.AddTo(root, height + 4);
         hero.showBulletBeforeShooting = type == CharacterType.Giant;
         (hero.bulletTemplate, hero.bulletPowerupTemplate) = type switch
