@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarvix.Game;
 
 namespace Tarvix.Bench;
 
@@ -31,6 +32,29 @@ internal static class Frames
         Report.Line("Whole frame at 1280 x 720", Typical(whole), 33, "ms");
         Report.Line("Whole frame against drawing its list again", Typical(whole) / Typical(again), 1.25, "x");
         Report.Line("Memory at its peak, in the heaviest fight", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 400, "MB");
+    }
+
+    /// <summary>The frames of the glides between the town's view and the fight's, whose lenses differ, on the largest town.</summary>
+    public static void MeasureGlide()
+    {
+        const int Glides = 8, SteadyFrames = 30;
+        using var display = new Display();
+        using var game = GameHarness.Start(Towns.Largest());
+        game.DismissNotices();
+        for (var frame = 0; frame < SteadyFrames; frame++)
+            display.WholeFrame(game);
+        var glideFrames = (int)MathF.Ceiling(Camera.Main!.Owner.Require<CameraRig>().BlendSeconds * FramesPerSecond);
+        List<double> glide = [];
+        for (var round = 0; round < Glides; round++)
+        {
+            GameManager.Instance.ToggleCamera();
+            for (var frame = 0; frame < glideFrames; frame++)
+                glide.Add(Report.Milliseconds(() => display.WholeFrame(game)));
+            for (var frame = 0; frame < SteadyFrames; frame++)
+                display.WholeFrame(game);
+        }
+        Report.Line("Frame of a glide between town and fight, median", glide.Order().ElementAt(glide.Count / 2), 33, "ms");
+        Report.Line("Frame of a glide between town and fight, worst", glide.Max(), 33, "ms");
     }
 
     private static (double Milliseconds, double Bytes) Headless(int enemies)

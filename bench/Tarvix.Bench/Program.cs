@@ -14,6 +14,9 @@ switch (args)
     case ["drawn"]:
         Frames.MeasureDrawn();
         return 0;
+    case ["glide"]:
+        Frames.MeasureGlide();
+        return 0;
     case ["screens"]:
         FirstOpenings.Measure();
         return 0;
@@ -21,6 +24,6 @@ switch (args)
         Report.Line(what, double.Parse(value), double.Parse(budget), unit);
         return 0;
     default:
-        Console.Error.WriteLine("usage: away | headless | drawn | screens | report WHAT VALUE BUDGET UNIT");
+        Console.Error.WriteLine("usage: away | headless | drawn | glide | screens | report WHAT VALUE BUDGET UNIT");
         return 2;
 }

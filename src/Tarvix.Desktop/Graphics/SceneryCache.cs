@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 namespace Tarvix.Desktop;
 
 /// <summary>Keeps the scenery's colour and depth as upright strips in a ring, so a pan paints only what is new.</summary>
-/// <remarks>An orthographic picture merely shifts when the camera moves sideways; here it does so by whole pixels.</remarks>
+/// <remarks>
+/// An orthographic picture merely shifts when the camera moves sideways, here by whole pixels, and merely scales about its
+/// centre when the size changes.
+/// </remarks>
 internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
 {
     private const int StripsPerView = 4;
@@ -16,10 +19,14 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
     private readonly int _widestTexture = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), 8192);
     private readonly int?[] _stripInSlot = new int?[MostStrips];
     private (MeshItem[]? Scenery, CameraView Camera, int Width, int Height) _painted;
-    private int _leftInRing;
+    private Vector4 _toRing;
 
-    /// <summary>Paints what is missing, and returns the view that matches the cached picture.</summary>
-    public Projection Prepare(MeshItem[] scenery, CameraView camera, int width, int height)
+    /// <summary>Paints what is missing, and returns the view that the picture is to be drawn in.</summary>
+    /// <remarks>
+    /// While the lens glides wider or narrower, the picture is kept at the larger of the glide's sizes and drawn scaled,
+    /// so that it is painted once for the glide and once more if it ends at the smaller size.
+    /// </remarks>
+    public Projection Prepare(MeshItem[] scenery, CameraView camera, float sizeAhead, int width, int height)
     {
         var stripWidth = (width + StripsPerView - 1) / StripsPerView;
         var slots = Math.Clamp(_widestTexture / stripWidth, StripsPerView + 1, MostStrips);
@@ -27,6 +34,7 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
 
         var sideways = Vector3.Dot(camera.Position, camera.Right);
         var anchor = camera with { Position = camera.Position - camera.Right * sideways };
+        anchor = anchor with { Size = PaintedSize(anchor, sizeAhead, width, height) };
         var sameView = (_painted.Width, _painted.Height) == (width, height) && Matches(anchor);
         if (_painted.Scenery != scenery || !sameView)
         {
@@ -40,16 +48,25 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
         }
 
         var whole = Projection.Of(_painted.Camera, width, height);
-        var left = Calc.RoundToInt(sideways * height / (2 * camera.Size));
-        for (var strip = Calc.FloorToInt((float)left / stripWidth); strip * stripWidth < left + width; strip++)
+        var zoom = camera.Size / anchor.Size;
+        var shift = sideways * height / (2 * anchor.Size);
+        // The picture's column of the view's left edge, and its row of the view's bottom; whole pixels unless scaled.
+        var (first, bottom) = zoom == 1
+            ? (Calc.RoundToInt(shift), 0)
+            : (shift + width * (1 - zoom) / 2, height * (1 - zoom) / 2);
+        // A scaled picture is blended between its pixels, which reaches one further to either side.
+        var margin = zoom == 1 ? 0 : 1;
+        var last = first + width * zoom + margin;
+        for (var strip = Calc.FloorToInt((first - margin) / stripWidth); strip * stripWidth < last; strip++)
         {
             var slot = Wrap(strip, slots);
             if (_stripInSlot[slot] != strip)
                 Store(_painter.Paint(scenery, whole.Columns(strip * stripWidth, stripWidth)), slot * stripWidth);
             _stripInSlot[slot] = strip;
         }
-        _leftInRing = Wrap(left, _ring.Width);
-        return whole.Columns(left, width);
+        var ringWidth = _ring.Width;
+        _toRing = new Vector4(zoom, (first % ringWidth + ringWidth) % ringWidth, bottom, ringWidth);
+        return zoom == 1 ? whole.Columns(first, width) : Projection.Of(camera, width, height);
     }
 
     /// <summary>Hands the prepared picture to the shader in use, on texture units 2 and 3.</summary>
@@ -58,7 +75,7 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
         // Depth is kept once per pixel, so what lies flat on the ground gets a pixel and a half of grace.
         var unitsPerPixel = 2 * _painted.Camera.Size / _painted.Height;
         shader.Set("depthSlack", 1.5f * unitsPerPixel / (2 * Projection.DepthReach));
-        shader.Set("ring", new Vector2(_leftInRing, _ring.Width));
+        shader.Set("ring", _toRing);
         shader.SetTexture("scenery", 2, _ring.Color);
         shader.SetTexture("sceneryDepth", 3, _ring.Depth);
     }
@@ -92,6 +109,17 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
                 }
             }
         }
+    }
+
+    // The size of the picture: the view's own when it is steady, and otherwise at least the larger of the glide's ends.
+    private float PaintedSize(CameraView anchor, float sizeAhead, int width, int height)
+    {
+        if (sizeAhead == anchor.Size)
+            return anchor.Size;
+        var larger = MathF.Max(anchor.Size, sizeAhead);
+        var kept = (_painted.Width, _painted.Height) == (width, height) && _painted.Camera.Size >= larger
+            && Matches(anchor with { Size = _painted.Camera.Size });
+        return kept ? _painted.Camera.Size : larger;
     }
 
     private bool Matches(CameraView anchor) =>

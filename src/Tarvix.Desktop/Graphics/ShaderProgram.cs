@@ -28,6 +28,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value.X, value.Y, value.Z);
 
+    public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
+
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, &value.M11);
 
     public void SetTexture(string name, int unit, uint texture, TextureTarget target = TextureTarget.Texture2D)

@@ -118,27 +118,39 @@ internal static class WorldShaders
         uniform vec3 shade;
         noperspective in vec2 uv;
         out vec4 result;
+        // The cache between its pixels, for a view that is smaller than it.
+        vec4 blended(vec2 pixel) {
+            vec2 p = inScenery(pixel) - 0.5, f = fract(p);
+            ivec2 low = ivec2(floor(p)), high = low + 1;
+            int width = int(ring.w);
+            low = ivec2((low.x + width) % width, max(low.y, 0));
+            high = ivec2(high.x % width, min(high.y, textureSize(scenery, 0).y - 1));
+            return mix(
+                mix(texelFetch(scenery, low, 0), texelFetch(scenery, ivec2(high.x, low.y), 0), f.x),
+                mix(texelFetch(scenery, ivec2(low.x, high.y), 0), texelFetch(scenery, high, 0), f.x), f.y);
+        }
         void main() {
             ivec2 p = ivec2(uv * size);
             vec4 front = 0.25 * (texelFetch(moving, p, 0) + texelFetch(moving, p, 1)
                 + texelFetch(moving, p, 2) + texelFetch(moving, p, 3));
-            vec4 back = texelFetch(scenery, inScenery(uv * size), 0);
+            vec4 back = ring.x == 1.0 ? texelFetch(scenery, ivec2(inScenery(uv * size)), 0) : blended(uv * size);
             back.rgb *= mix(vec3(1), shade, back.a * texture(shadows, uv).r);
             result = vec4(front.rgb + back.rgb * (1 - front.a), 1);
         }
         """;
 
-    // "ring" holds the cache's column of the view's left edge, and the cache's width.
+    // "ring" takes a pixel of the view to the cache: its scale, the cache's column and row of the view's bottom left corner,
+    // and the cache's width.
     private const string Backdrop = """
         uniform sampler2D sceneryDepth;
-        uniform vec2 ring;
+        uniform vec4 ring;
         uniform float depthSlack;
-        ivec2 inScenery(vec2 pixel) {
-            float x = pixel.x + ring.x;
-            return ivec2(x < ring.y ? x : x - ring.y, pixel.y);
+        vec2 inScenery(vec2 pixel) {
+            vec2 p = pixel * ring.x + ring.yz;
+            return vec2(p.x < ring.w ? p.x : p.x - ring.w, p.y);
         }
         void hideBehindScenery() {
-            if (gl_FragCoord.z > texelFetch(sceneryDepth, inScenery(gl_FragCoord.xy), 0).r + depthSlack)
+            if (gl_FragCoord.z > texelFetch(sceneryDepth, ivec2(inScenery(gl_FragCoord.xy)), 0).r + depthSlack)
                 discard;
         }
 

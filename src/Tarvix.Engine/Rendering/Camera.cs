@@ -12,6 +12,9 @@ public sealed class Camera : SceneComponent
     /// <summary>Half the view's height in world units.</summary>
     public float OrthographicSize { get; set; } = 15;
 
+    /// <summary>The size that a glide is taking the lens to, or null when none is. A <see cref="CameraRig"/> sets it.</summary>
+    public float? SizeAhead { get; set; }
+
     internal CameraView View => new(Owner.Position, Owner.Rotation, OrthographicSize);
 
     private Vector3 ViewSize => new(2 * OrthographicSize * Aspect, 2 * OrthographicSize, 1);

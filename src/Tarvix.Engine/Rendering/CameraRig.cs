@@ -1,7 +1,9 @@
 namespace Tarvix.Engine;
 
 /// <summary>Moves the <see cref="Camera"/> of its object with the live virtual camera, gliding when that changes.</summary>
-/// <remarks>Virtual cameras should differ only sideways: any other move has the scenery painted anew in every frame.</remarks>
+/// <remarks>
+/// Virtual cameras should differ only sideways and in size: any other move has the scenery painted anew in every frame.
+/// </remarks>
 public sealed class CameraRig : SceneComponent
 {
     private VirtualCamera? _live;
@@ -33,6 +35,7 @@ public sealed class CameraRig : SceneComponent
                 Calc.Lerp(_blendFrom.Size, view.Size, t));
         }
         (Owner.Position, Owner.Rotation, camera.OrthographicSize) = view;
+        camera.SizeAhead = _blendLeft > 0 ? live.View.Size : null;
     }
 
     /// <summary>Runs after every hook of the frame, so the view never trails whatever moves a virtual camera.</summary>

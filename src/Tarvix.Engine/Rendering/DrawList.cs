@@ -6,6 +6,9 @@ public sealed class DrawList
     /// <summary>Null when no camera is active: then there is no world to see.</summary>
     public CameraView? Camera { get; private set; }
 
+    /// <summary>The camera's size at the end of the glide that it is in, and otherwise its size.</summary>
+    public float CameraSizeAhead { get; private set; }
+
     /// <summary>The static meshes. The array stays the same one for as long as they do.</summary>
     public MeshItem[] Scenery { get; private set; } = [];
 
@@ -30,9 +33,10 @@ public sealed class DrawList
         Clear();
         Ui.Collect(Layers);
         UpcomingSprite = Host.Current.System<RendererSet>().UpcomingSprites.TryDequeue(out var sprite) ? sprite : null;
-        if (Engine.Camera.Main?.View is not { } camera)
+        if (Engine.Camera.Main is not { View: var camera } lens)
             return;
         Camera = camera;
+        CameraSizeAhead = lens.SizeAhead ?? camera.Size;
         var renderers = Host.Current.System<RendererSet>();
         Scenery = renderers.Scenery ??= CollectScenery(renderers);
         UpcomingScenery = renderers.Upcoming;
@@ -48,6 +52,7 @@ public sealed class DrawList
     {
         Clear();
         Camera = camera;
+        CameraSizeAhead = camera.Size;
         AddTree(root, camera);
     }
 

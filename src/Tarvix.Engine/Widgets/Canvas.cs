@@ -24,6 +24,9 @@ public sealed class Canvas : Widget
     /// <summary>While this canvas is active, none in the world is drawn or caught: it is a screen over the whole world.</summary>
     public bool HidesWorld { get; set; }
 
+    /// <summary>Keeps the canvas active and in its place, but neither drawn nor caught.</summary>
+    public bool Hidden { get; set; }
+
     /// <summary>Whether a canvas that hides the world, such as another screen, lies over this one.</summary>
     public bool IsBehindScreen
     {
@@ -40,14 +43,15 @@ public sealed class Canvas : Widget
     }
 
     /// <summary>
-    /// False for a canvas in the world that lies well out of sight, belongs to a model shown as a figure, or is hidden
-    /// by a screen.
+    /// False for a hidden canvas, and for one in the world that lies well out of sight, belongs to a model shown as a
+    /// figure, or is hidden by a screen.
     /// </summary>
     internal bool IsInView =>
-        !InWorld
+        !Hidden
+        && (!InWorld
         || (Camera.Main?.WorldToViewport(Owner.Position) is { X: > -0.2f and < 1.2f, Y: > -0.2f and < 1.2f }
             && Owner.GetInParents<IFigureStage>() is null
-            && !Ui.Pointer.Canvases.Exists(static canvas => canvas.HidesWorld));
+            && !Ui.Pointer.Canvases.Exists(static canvas => canvas.HidesWorld)));
 
     private protected override Matrix3x2 ToContainer
     {

@@ -27,13 +27,18 @@ public static class Ui
     }
 
     /// <summary>The topmost widget that catches the pointer at a screen point.</summary>
-    public static Widget? HitTest(Vector2 screen)
+    public static Widget? HitTest(Vector2 screen) => HitTest(screen, beneathScreens: false);
+
+    /// <summary>The topmost widget at a screen point that would catch the pointer once every screen over the world is closed.</summary>
+    public static Widget? HitTestBeneathScreens(Vector2 screen) => HitTest(screen, beneathScreens: true);
+
+    private static Widget? HitTest(Vector2 screen, bool beneathScreens)
     {
         Matrix3x2.Invert(ViewToScreen, out var toView);
         var canvases = Pointer.Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i] is { InWorld: true, Clickable: false } or { IsInView: false })
+            if (canvases[i] is { InWorld: true, Clickable: false } or { IsInView: false } || (beneathScreens && canvases[i].HidesWorld))
                 continue;
             canvases[i].UpdateLayout();
             if (canvases[i].HitTest(Vector2.Transform(screen, toView)) is { } hit)

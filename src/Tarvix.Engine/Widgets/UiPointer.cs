@@ -124,8 +124,12 @@ internal sealed class UiPointer : EngineSystem
         var pressed = Pressed;
         if (!Input.IsPressed)
             (Pressed, _scrolled) = (null, null);
+        // Only a click can be the first half of a double click: a drag or a scroll that ends somewhere is not.
         if (Input.WentUp)
-            (_releasedAt, _releasedWhen) = (Input.Position, GameTime.RealNow);
+        {
+            _releasedAt = Input.Position;
+            _releasedWhen = IsNear(_pressedAt, _releasedAt) ? GameTime.RealNow : float.NegativeInfinity;
+        }
         if (pressed is not { AcceptsInput: true })
             return;
         try

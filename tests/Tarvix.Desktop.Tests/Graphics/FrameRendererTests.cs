@@ -70,6 +70,58 @@ public sealed class FrameRendererTests
         Assert.Equal(first, Picture(renderer));
     }
 
+    [Fact]
+    public void A_lens_that_glides_wider_and_back_shows_the_kept_scenery_scaled_much_as_if_it_were_painted_anew()
+    {
+        using var engine = new EngineHarness();
+        using var window = GameWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer(window.Gl);
+        engine.Host.ViewSize = new Vector2(Width, Height);
+        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        Box(new(0, 0, 0), new(6), Blue, isStatic: true);
+        Box(new(14, 0, 6), new(2, 9, 2), Blue, isStatic: true);
+        Box(new(-16, 0, 13), new(12, 5, 1), Blue, isStatic: true);
+        // Behind the first box and the wall, and beside them.
+        Box(new(0, 0, 5), new(2), Red, isStatic: false);
+        Box(new(-16, 0, 15), new(3), Red, isStatic: false);
+        Box(new(-12, 0, -8), new(5), Red, isStatic: false);
+        Box(new(9, 0, -12), new(1, 4, 1), Red, isStatic: false);
+
+        var steady = View(0, 15, ahead: null);
+        // The view stands on whole pixels, where a picture painted anew would put it.
+        foreach (var (pixels, size, ahead) in ((int, float, float)[])[(2, 15.1f, 19), (36, 17, 19), (56, 18.9f, 19),
+            (43, 17.8f, 15), (6, 15.4f, 15)])
+        {
+            var x = pixels * 2 * size / Height;
+            using var glide = Capture(renderer, x, size, ahead);
+            using var fresh = new FrameRenderer(window.Gl);
+            using var anew = Capture(fresh, x, size, ahead: null);
+            // Scaled, the scenery's edges soften; a seam, a gap, a shift or a figure drawn through a wall would be sharp.
+            var differences = glide.Pixels.Zip(anew.Pixels, Difference).ToList();
+            Assert.True(differences.Count(each => each > 64) < differences.Count / 100, $"At size {size} many pixels differ.");
+            Assert.True(differences.Max() < 192, $"At size {size} a pixel differs by {differences.Max()}.");
+        }
+        Assert.Equal(steady, View(0, 15, ahead: null));
+
+        byte[] View(float x, float size, float? ahead)
+        {
+            using var picture = Capture(renderer, x, size, ahead);
+            return picture.Bytes;
+        }
+
+        SKBitmap Capture(FrameRenderer drawing, float x, float size, float? ahead)
+        {
+            (camera.Owner.Position, camera.OrthographicSize, camera.SizeAhead) = (new Vector3(x, 20, -28), size, ahead);
+            var list = new DrawList();
+            list.Collect();
+            return drawing.Capture(list, Width, Height);
+        }
+
+        static int Difference(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+    }
+
     private static byte[] Picture(FrameRenderer renderer)
     {
         var list = new DrawList();

@@ -87,12 +87,14 @@ public sealed class RenderingTests : IDisposable
         _engine.Run(0.5);
         Assert.Equal(30, _camera.Owner.Position.X, 1.5f);
         Assert.Equal(17.5f, _camera.OrthographicSize, 0.2f);
+        Assert.Equal(20, Collect().CameraSizeAhead);
 
         fight.SetActive(false);
         _engine.Frame();
         Assert.Equal(30, _camera.Owner.Position.X, 1.5f);
         _engine.Run(1);
         Assert.Equal((10f, 15f), (_camera.Owner.Position.X, _camera.OrthographicSize));
+        Assert.Equal(15, Collect().CameraSizeAhead);
     }
 
     private static T Spawn<T>(T component) where T : SceneComponent

@@ -59,6 +59,19 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(clicks, _clicks);
     }
 
+    // As when a list is dragged until the wanted cell lies under the pointer, which then clicks it.
+    [Fact]
+    public void AClickRightAfterADragThatEndedOnAButtonIsAClickOfItsOwn()
+    {
+        var button = new Button("Meet", clicked: Count) { Anchor = Anchor.Center };
+        Show(button);
+
+        _engine.Drag(Vector2.One, button.ScreenRect.Center, seconds: 0.1);
+        _engine.Click(button.ScreenRect.Center);
+
+        Assert.Equal(1, _clicks);
+    }
+
     [Fact]
     public void ACopiedCellHandlesItsOwnClicksAndAFailureIsLogged()
     {

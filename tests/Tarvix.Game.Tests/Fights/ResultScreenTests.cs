@@ -29,6 +29,26 @@ public sealed class ResultScreenTests
         Assert.Equal(1, Screen.showcaseContainer.GetInParents<ScrollView>()!.NormalizedPosition, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(20, false)]
+    public void ATowersScreenOpenedDuringAWaveIsClosedWhenItsResultComes(int wave, bool won)
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1")
+            .WithBuilding(BuildingType.Tower, 1, new Vector3(14, 0, 4)).AtWave(wave).Undisturbed());
+        game.StartWave();
+        game.Run(1);
+        game.Click(game.Building<Tower>());
+        game.Run(0.5);
+        Assert.True(PopupManager.Instance.towerPopup.IsOpen);
+
+        UIPopup result = won ? Screen : PopupManager.Instance.battleLostPopup;
+        game.RunUntil(() => result.IsOpen, 240);
+        game.Run(1);
+
+        Assert.False(PopupManager.Instance.IsAnyBuildingPopupOpen());
+    }
+
     private static int Trophies => Ui.Visible<Image>().Count(image => image.Sprite == Icons.Trophy && image.Owner.IsWithin(Screen.Owner));
 
     [Fact]

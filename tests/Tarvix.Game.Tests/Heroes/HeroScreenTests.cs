@@ -31,7 +31,9 @@ public sealed class HeroScreenTests
     [InlineData(true)]
     public void AFinishNowThatTurnsIntoNewHeroesUnderThePointerStartsNoAd(bool clickedTwice)
     {
-        using var game = GameHarness.Start(EmptyBarrack.WithCoins(150).WithGems(30));
+        // Enough heroes are known to the town that new ones could be drawn, so that "New Heroes" would take a click.
+        using var game = GameHarness.Start(EmptyBarrack.WithBuilding(BuildingType.Crafter, 10).WithBuilding(BuildingType.Shrine, 6)
+            .WithCoins(150).WithGems(30));
         var barrack = game.Building<Barrack>();
         game.DismissNotices();
         game.WaitForAd();
@@ -148,6 +150,20 @@ public sealed class HeroScreenTests
             game.FinishAd(watched);
             Assert.Equal(watched ? 0 : 3, offers.Intersect(game.Save.barrackRecruitOfferHeroIds).Count());
         }
+    }
+
+    [Fact]
+    public void NoAdIsAskedForNewHeroesOnceEveryHeroThatCouldComeHasJoined()
+    {
+        using var game = GameHarness.Start(Towns.WithBuilding(BuildingType.Crafter, 4).WithBuilding(BuildingType.Shrine)
+            .WithBuilding(BuildingType.Barrack).WithHero("warrior_1").WithHero("warrior_2").WithHero("giant_1").WithHero("mage_1")
+            .Undisturbed());
+        game.DismissNotices();
+        game.WaitForAd();
+        game.Open(game.Building<Barrack>());
+
+        Assert.True(game.Shows("Every hero who has heard of your town has joined it."));
+        Assert.False(game.Button("New Heroes").Interactable);
     }
 
     [Fact]

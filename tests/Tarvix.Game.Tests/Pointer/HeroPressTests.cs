@@ -50,6 +50,21 @@ public sealed class HeroPressTests
         Assert.Equal(post, Hero.GuardPosition);
         Assert.False(PopupManager.Instance.IsAnyPopupOpen() || BuildingManager.Instance.draggingBuilding);
     }
+    [Fact]
+    public void AHeroIsNotTappedThroughAScreenThatCameOverItDuringThePress()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        game.Press(Hero);
+        PopupManager.Instance.settingsPopup.Show();
+        game.Run(0.2);
+        game.Release();
+        game.Run(0.5);
+
+        Assert.False(PopupManager.Instance.holePopup.IsOpen);
+        Assert.True(PopupManager.Instance.settingsPopup.IsOpen);
+        Assert.False(BuildingManager.Instance.draggingBuilding);
+    }
+
     // Heroes gather on the right of the town, where Towers go too: a hero whose head shows over a low Tower is the
     // hero's to click.
     [Theory]

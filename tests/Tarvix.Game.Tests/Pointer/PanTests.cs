@@ -6,14 +6,21 @@ public sealed class PanTests
 
     private static float ViewX => Camera.Main!.Owner.Position.X;
 
+    // The fight's lens is wider than the town's; there the drag goes right, as the view stands near its right end.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void TheGroundStaysUnderThePointerThatDragsIt(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, true)]
+    public void TheGroundStaysUnderThePointerThatDragsIt(int width, int height, bool inAFight)
     {
-        using var game = GameHarness.Start(Towns.Plain);
+        using var game = GameHarness.Start(inAFight ? Towns.WithHero("warrior_1").Undisturbed() : Towns.Plain);
         game.Host.ViewSize = new Vector2(width, height);
-        var (from, to) = (Grass * height / 720, (Grass + new Vector2(-240, 60)) * height / 720);
+        if (inAFight)
+        {
+            game.StartWave();
+            game.Run(1.5);
+        }
+        var (from, to) = (Grass * height / 720, (Grass + new Vector2(inAFight ? 240 : -240, 60)) * height / 720);
         ScreenPicker.TryGetWorldPosition(from, out var held);
         var home = Camera.Main!.Owner.Position;
 
@@ -43,6 +50,29 @@ public sealed class PanTests
         Fling(game, left, Grass);
         Assert.Equal(0, ViewX, 0.01f);
     }
+
+    // Its lens is wider than the town's, and a view panned as far as the town's would show where the ground ends.
+    [Fact]
+    public void TheFightsViewPansOverTheGroundThatTheTownsReachesAndTheTownKeepsItsRange()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        var pan = GameManager.Instance.horizontalDragPan;
+        var (leftmost, rightmost) = (pan.minX - HalfWidth(), pan.maxX + HalfWidth());
+        game.StartWave();
+        game.Run(1.5);
+        var start = ViewX;
+        var left = Grass - new Vector2(360, 0);
+
+        Fling(game, Grass, left);
+        Assert.Equal(Math.Max(start, rightmost - HalfWidth()), ViewX, 0.01f);
+        Fling(game, left, Grass);
+        Assert.Equal(leftmost + HalfWidth(), ViewX, 0.01f);
+
+        game.FightToTheEnd();
+        Assert.Equal((0, 50), (pan.minX, pan.maxX));
+    }
+
+    private static float HalfWidth() => Camera.Main!.OrthographicSize * Camera.Aspect;
 
     [Fact]
     public void ACancelledDragEndsWithoutAFling()
@@ -82,6 +112,22 @@ public sealed class PanTests
         Assert.True(PopupManager.Instance.crafterPopup.IsOpen);
         Assert.False(game.Crafter.upgradeActive || BuildingManager.Instance.draggingBuilding);
         Assert.Equal((home, 0), (game.Crafter.Owner.Position, ViewX));
+    }
+
+    // The press is the screen's from its start: the view neither follows nor coasts once it has slid onto the ground.
+    [Fact]
+    public void ADragThatBeganOnAButtonMovesNothing()
+    {
+        using var game = GameHarness.Start(Towns.Plain.Undisturbed());
+        game.Press(game.Button("Settings").ScreenRect.Center);
+        game.MoveTo(Grass);
+        for (var step = 1; step <= 6; step++)
+            game.MoveTo(Grass - new Vector2(40 * step, 0));
+        game.Release();
+        game.Run(0.5);
+
+        Assert.Equal(0, ViewX, 0.01f);
+        Assert.False(PopupManager.Instance.IsAnyPopupOpen());
     }
 
     private static void Fling(GameHarness game, Vector2 from, Vector2 to)

@@ -17,6 +17,7 @@ public sealed class ServedConfigurationTests
     [InlineData("game_data/settings/languages", "null", "used")]
     [InlineData("game_data/heroes/0/powerup", "null", "used")]
     [InlineData("game_data/heroes/0/icon", "null", "used")]
+    [InlineData("game_data/enemies/0/price", "null", "used")]
     // Anywhere else, a null is an error of the document.
     [InlineData("game_data/settings", "null", "refused with the log")]
     [InlineData("game_data", "null", "refused with the log")]

@@ -22,11 +22,15 @@ public static class BuildingTemplates
         building.exit = root.AddChild("Exit", new(1, 0, -size.Z / 2 - Doorstep));
         // Low enough to overlap its own roof: any higher and it seems to belong to the building behind.
         building.buildingUpgrade = WorkBadge.AddTo(root, size.Y * 0.8f + size.Z * 0.15f);
+        building.buildingUpgrade.Owner.Add<OnlyInTownView>();
         building.damageNumbers = Overheads.AddDamageNumbers(root, size.Y);
         AddLooks(building);
 
         if (building is Miner)
+        {
             building.tooltipObject = DepositHint.AddTo(root, size.Y + 0.6f);
+            building.tooltipObject.Add<OnlyInTownView>();
+        }
         else if (building is Tower tower)
             WireTower(tower, size.Y, collider);
         else if (building is Hole hole)

@@ -10,8 +10,7 @@ public static class WorkBadge
 
     public static UIBuildingUpgrade AddTo(SceneObject owner, float height)
     {
-        var canvas = Overheads.AddCanvas(owner, "Work Badge", height);
-        canvas.Clickable = true;
+        var canvas = Overheads.AddBadgeCanvas(owner, "Work Badge", height);
         var badge = canvas.Owner.Add(new UIBuildingUpgrade
         {
             resourceIcon = new Image(size: IconSize),

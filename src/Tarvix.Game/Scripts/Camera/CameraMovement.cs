@@ -41,12 +41,18 @@ public sealed class CameraMovement : SceneComponent
 
     protected override void OnDestroyed() => cameraActions.Dispose();
 
+    // A lens that is already wider, as the fight's is, stays as it is.
     private static void ApplyTabletInitialZoomOut()
     {
         if (!Host.Current.Platform.IsTabletDevice)
             return;
-        GameManager.Instance.townCameraObject.Require<VirtualCamera>().OrthographicSize = TabletLensSize;
-        GameManager.Instance.fightCameraObject.Require<VirtualCamera>().OrthographicSize = TabletLensSize;
+        var game = GameManager.Instance;
+        foreach (var view in (ReadOnlySpan<SceneObject>)[game.townCameraObject, game.fightCameraObject])
+        {
+            var lens = view.Require<VirtualCamera>();
+            lens.OrthographicSize = MathF.Max(lens.OrthographicSize, TabletLensSize);
+        }
+        game.horizontalDragPan.unitsPerPixel = GameCameras.GroundPerPixel(game.horizontalDragPan.objectTransform);
     }
 
     private void OnTouch(InputContext context)

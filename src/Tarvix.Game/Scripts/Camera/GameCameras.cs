@@ -13,6 +13,10 @@ public static class GameCameras
         return camera.ViewportToWorld(new Vector3(1, 0, 10)).X + camera.OrthographicSize * Camera.Aspect * halfWidths;
     }
 
+    /// <summary>How far the ground moves under a pointer that moves a pixel of a 1080-line screen, seen through the view.</summary>
+    public static float GroundPerPixel(SceneObject view) =>
+        2 * view.Require<VirtualCamera>().OrthographicSize / Input.ReferenceViewHeight;
+
     private static Camera? ResolveActiveGameCamera()
     {
         var game = GameManager.Instance;

@@ -1,6 +1,9 @@
 namespace Tarvix.Game;
 
-/// <summary>A press on a player hero: a tap until it has moved far enough, then a drag of the hero's guard post.</summary>
+/// <summary>
+/// A press on a player hero: a tap until it has moved far enough, then a drag of the hero's guard post. A screen that has
+/// come over the hero meanwhile takes the release of a tap, which is then none.
+/// </summary>
 public sealed class HeroDrag
 {
     private Character? _dragCharacter;
@@ -40,6 +43,8 @@ public sealed class HeroDrag
             _lastCharacterDragPosition = point;
         if (_dragCharacterCommandStarted)
             hero.EndGuardPositionDrag(_lastCharacterDragPosition);
+        else if (PopupManager.Instance.IsPointerOverUIObject())
+            hero.CancelGuardPositionDrag();
         else
             Tap(hero);
         DataManager.Instance.SetFrameRate();

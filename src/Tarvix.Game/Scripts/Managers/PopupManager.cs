@@ -42,9 +42,23 @@ public sealed class PopupManager : SceneComponent
 
     public bool IsAnyPopupOpen() => IsAnyBuildingPopupOpen() || IsAnyNonBuildingPopupOpen();
 
-    public bool IsAnyBuildingPopupOpen() => IsAnyOpen(
+    public bool IsAnyBuildingPopupOpen() => IsAnyOpen(BuildingPopups);
+
+    /// <summary>Closes the building's screen that is open, as a tap during a fight may have left one under its result.</summary>
+    public void CloseBuildingPopups()
+    {
+        foreach (var popup in BuildingPopups)
+        {
+            if (IsPopupOpen(popup))
+                popup.Close();
+        }
+    }
+
+    private UIPopup[] BuildingPopups =>
+    [
         barrackPopup, towerPopup, holePopup, minerPopup, crafterPopup, builderPopup, farmPopup, millPopup, shrinePopup,
-        libraryPopup, templePopup);
+        libraryPopup, templePopup,
+    ];
 
     public bool IsAnyNonBuildingPopupOpen() => IsAnyOpen(
         unitPopup, shopPopup, battleFinishPopup, victoryRewardsPopup, battleLostPopup, enemyPopupPopup, enjoyingPopup,

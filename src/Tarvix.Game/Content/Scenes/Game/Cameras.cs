@@ -29,9 +29,7 @@ public static class Cameras
             dragDelta = pointer.Drag,
             dragPress = pointer.DragPress,
             objectTransform = game.townCameraObject,
-
-            // The ground stays under the pointer that drags it.
-            unitsPerPixel = 2 * LensSize / Input.ReferenceViewHeight,
+            unitsPerPixel = GameCameras.GroundPerPixel(game.townCameraObject),
             sensitivity = 1,
             touchSensitivityMultiplier = 1,
         });

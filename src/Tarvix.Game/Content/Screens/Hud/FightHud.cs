@@ -27,6 +27,16 @@ public static class FightHud
         var clock = Kit.Amount(Icons.Clock, out hud.textTimer, Theme.Title).Into(out hud.timerObject);
         var end = Kit.Button(hud.textButtonEnd, Theme.Orange, hud.Endfight).Into(out hud.buttonEndFight);
         (end.Anchor, end.Margin) = (Anchor.BottomRight, Theme.EdgeMargin);
+        var bar = new Panel(Theme.Smoke)
+        {
+            Anchor = Anchor.Top,
+            Margin = Theme.Gap,
+            Flow = Flow.Row,
+            Padding = (16, 6),
+            Gap = Theme.LargeGap,
+            CatchesPointer = false,
+            Children = [remaining, kinds.Into(out hud.cellsObject), clock],
+        };
 
         return new Canvas
         {
@@ -35,12 +45,7 @@ public static class FightHud
             Children =
             [
                 new Stack().Into(out hud.stateIdle),
-                new Panel(Theme.Smoke)
-                {
-                    Anchor = Anchor.Top, Margin = Theme.Gap, Flow = Flow.Row, Padding = (16, 6), Gap = Theme.LargeGap,
-                    CatchesPointer = false,
-                    Children = [remaining, kinds.Into(out hud.cellsObject), clock],
-                }.With(HudMotion.PopIn()).Into(out hud.stateFight),
+                bar.With(new BelowTopBar { panel = bar }).With(HudMotion.PopIn()).Into(out hud.stateFight),
                 end,
             ],
         }.Owner.Add(hud);

@@ -3,7 +3,10 @@ namespace Tarvix.Game.Content;
 /// <summary>The top of the town's view: the three balances on the left, the menu buttons on the right.</summary>
 public static class TopHud
 {
-    private const float CounterHeight = 50, CounterIconSize = 58, MenuButtonSize = 56;
+    private const float CounterHeight = 50, CounterIconSize = 58, MenuButtonSize = 56, FullMarkOverhang = 14;
+
+    /// <summary>How far down from the top of the view the bar reaches.</summary>
+    public const float Reach = Theme.EdgeMargin + CounterHeight + FullMarkOverhang;
 
     public static UIHud Build()
     {
@@ -94,7 +97,7 @@ public static class TopHud
     {
         Active = false,
         Anchor = Anchor.BottomLeft,
-        Margin = new Insets(Left: -8, Bottom: -14),
+        Margin = new Insets(Left: -8, Bottom: -FullMarkOverhang),
         Padding = (7, 1),
         Children = [Kit.Text("building.storage_max", Theme.Tag with { Size = 13 })],
     }.With(HudMotion.Pulse());

@@ -11,6 +11,9 @@ public sealed class FighterSigns : SceneComponent
     public SceneObject? healing;
     public SceneObject? surge;
 
+    /// <summary>The face of a hero's powerup ring, which a fallen hero has no use for.</summary>
+    public SceneObject? ring;
+
     /// <summary>What the weapon looks like in the powerup, for a hero whose powerup sends nothing that could show it.</summary>
     public SceneObject? weapon;
 
@@ -42,6 +45,7 @@ public sealed class FighterSigns : SceneComponent
         }
 
         ice?.SetActive(frozen);
+        ring?.SetActive(fighter.IsAlive);
         healing?.SetActive(fighter.Health > _lastHealth);
         var powered = fighter.IsAlive && fighter.IsPowerupActive(null);
         surge?.SetActive(powered);

@@ -37,7 +37,7 @@ public static class HeroTemplates
         root.Add(new BoxCollider { Size = new(width, height, width), Center = new(0, height / 2, 0) });
         hero.spawnOffset = InFrontOfHome;
         hero.variations = model.Require<HeroVariations>();
-        hero.powerup = PowerupRing.AddTo(root, height + 1.35f, type);
+        hero.powerup = PowerupRing.AddTo(root, height + 2, type);
         hero.buildingUpgrade = WorkBadge.AddTo(root, height + 4);
         hero.showBulletBeforeShooting = type == CharacterType.Giant;
         (hero.bulletTemplate, hero.bulletPowerupTemplate) = type switch
@@ -54,6 +54,7 @@ public static class HeroTemplates
         var signs = root.Require<FighterSigns>();
         signs.healing = root.AddChild(Sparks.Rising("Healing", Color.White, rate: 4, Icons.Health));
         signs.surge = root.AddChild(Sparks.Rising("Surge", Palette.Gold, rate: 30));
+        signs.ring = hero.powerup.Owner.FindDescendant(PowerupRing.Face);
         if (type == CharacterType.Warrior)
             signs.weapon = model.FindDescendant(Limbs.RightArm)!.AddChild(Sparks.Blaze());
         root.Add(new RivalColors { hero = hero, ring = root.AddPart("Rival Ring", RivalRing) });

@@ -4,6 +4,7 @@ namespace Tarvix.Game.Content;
 public static class PowerupRing
 {
     private const float Size = 30;
+    public const string Face = "Face";
     private const string Ring = "Ring", Middle = "Middle", Picture = "Picture", Halo = "Halo";
 
     private static readonly PanelStyle Disc = PanelStyle.Flat(Theme.Ink, Size);
@@ -34,8 +35,7 @@ public static class PowerupRing
 
     public static Powerup AddTo(SceneObject hero, float height, CharacterType type)
     {
-        var canvas = Overheads.AddCanvas(hero, "Powerup", height);
-        canvas.Clickable = true;
+        var canvas = Overheads.AddBadgeCanvas(hero, "Powerup", height);
         var ring = canvas.Owner.Add(new Powerup { animator = canvas.Owner.Add(new Animator { Machine = Machine }) });
         var halo = new Image(Icons.Rays, 1.5f * Size)
         {
@@ -44,8 +44,10 @@ public static class PowerupRing
             Anchor = Anchor.Center,
             Tint = Theme.Highlight,
         };
-        canvas.Add(new Stack { Children = [halo] }.Into(out ring.glow));
-        canvas.Add(new Button(Disc, ring.ActivatePowerup)
+        // One part holds it all, so that a fallen hero's ring goes with it.
+        var face = canvas.Add(new Stack { Name = Face });
+        face.Add(new Stack { Children = [halo] }.Into(out ring.glow));
+        face.Add(new Button(Disc, ring.ActivatePowerup)
         {
             Name = Ring,
             Width = Size,

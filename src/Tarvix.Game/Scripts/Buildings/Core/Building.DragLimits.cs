@@ -43,7 +43,8 @@ public abstract partial class Building
 
     /// <summary>
     /// Whether a building standing there would have its middle, or a corner of a base of these extents, under a control
-    /// of the screen. One left under a button could never be picked up again.
+    /// of the screen. One left under a button could never be picked up again. A screen that is open over the world is
+    /// looked through, for it will close.
     /// </summary>
     public static bool IsUnderHud(Vector3 position, Vector3 extents = default)
     {
@@ -53,7 +54,7 @@ public abstract partial class Building
         Vector3[] points =
             [position, position + new Vector3(-x, 0, -z), position + new Vector3(x, 0, -z), position + new Vector3(-x, 0, z), position + new Vector3(x, 0, z)];
         return points.Any(point =>
-            Ui.HitTest(camera.WorldToScreen(point.Flat()).AsVector2())?.Owner.GetInParents<Canvas>() is { InWorld: false });
+            Ui.HitTestBeneathScreens(camera.WorldToScreen(point.Flat()).AsVector2())?.Owner.GetInParents<Canvas>() is { InWorld: false });
     }
 
     // Asked directly, because contacts are reported only after the move that caused them.

@@ -117,8 +117,9 @@ public sealed partial class Barrack : TrainingBuilding
             ? null
             : CharacterManager.Instance.Characters.Find(hero => hero.Exists() && hero.unitId == unitId);
 
+    // The town's view as it starts, which the fight shows: one that the player has panned may reach over the battlefield.
     private static Vector3 GetFirstHeroSpawnMoveDestination(Vector3 start) =>
-        GroundArea.ForGuardPosts() is { } ground
+        GroundArea.OfTheTown() is { } ground
             ? ground.Clamp(new Vector3(ground.MaxX - FirstHeroRightEdgeOffset, 0, 0))
             : new Vector3(start.X + SpawnMoveMaxX, 0, 0);
 
@@ -147,10 +148,11 @@ public sealed partial class Barrack : TrainingBuilding
         return band is { } area ? HeroPosts.Nearest(hero, area, first!.Value) : first!.Value;
     }
 
-    // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands.
+    // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands. The band is
+    // the town view's as it starts, as for the first hero.
     private static GroundArea? DefenceBand()
     {
-        if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.ForGuardPosts() is not { } ground)
+        if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.OfTheTown() is not { } ground)
             return null;
         var right = ground.MaxX - DefenceBandNearSide;
         return ground with { MinX = Math.Min(ground.MaxX - DefenceBandWidth, right), MaxX = right };

@@ -224,6 +224,7 @@ public sealed partial class GameManager
 
     private void ShowButtonsBehindResult()
     {
+        PopupManager.Instance.CloseBuildingPopups();
         buttonsHud.RestoreTownHudButtons();
         HideSideButtons();
     }

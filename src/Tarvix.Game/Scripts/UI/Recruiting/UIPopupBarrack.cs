@@ -25,6 +25,10 @@ public sealed partial class UIPopupBarrack : UIPopupBuilding
 
     private bool CanRerollOffers => !IsTutorialMode && !IsRecruitmentInProgress;
 
+    // A draw that could bring back only the same heroes, or none, is not worth an ad.
+    private bool CanRerollOffersByAd =>
+        CanRerollOffers && Current.Data.Heroes.Exists(hero => IsRecruitable(hero) && !Offers.Contains(hero.heroId));
+
     private bool CanShowTutorialRecruitPointer =>
         IsTutorialMode && TutorialManager.Instance.IsAwaiting(TutorialStepIndex.HIRE_UNIT)
         && !TutorialManager.Instance.MinerReconnectReminderActive && !IsRecruitmentInProgress;
@@ -46,7 +50,7 @@ public sealed partial class UIPopupBarrack : UIPopupBuilding
 
     public void OnRefreshClick()
     {
-        if (CanRerollOffers && AdsManager.Instance.IsAvailable)
+        if (CanRerollOffersByAd && AdsManager.Instance.IsAvailable)
             AdsManager.Instance.ShowAd(AdType.BarracksRefresh);
         else
             UpdateRefreshButton();
@@ -164,5 +168,6 @@ public sealed partial class UIPopupBarrack : UIPopupBuilding
         textCountdown.Text = Current.Text("building.3.countdown", time);
     }
 
-    private void UpdateRefreshButton() => buttonAds?.Interactable = CanRerollOffers && AdsManager.Instance.IsAvailable;
+    private void UpdateRefreshButton() =>
+        buttonAds?.Interactable = CanRerollOffersByAd && AdsManager.Instance.IsAvailable;
 }
