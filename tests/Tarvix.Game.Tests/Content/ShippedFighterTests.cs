@@ -63,6 +63,15 @@ public sealed class ShippedFighterTests
         });
     }
 
+    // A wave that jumps far past the last one won is a wall that a new player meets without warning.
+    [Fact]
+    public void NoWaveUpToTheTwentiethBringsMoreThanHalfAsManyEnemiesAgainAsTheOneBefore()
+    {
+        var sizes = Data.waves.Take(20).Select(wave => wave.Sum(row => row[1])).ToList();
+        Assert.All(sizes.Zip(sizes.Skip(1)).Index(),
+            pair => Assert.True(pair.Item.Second <= 1.5f * pair.Item.First, $"wave {pair.Index + 2}: {pair.Item}"));
+    }
+
     [Fact]
     public void SpellsAndRanksAreDistinctAndEverySpellGivesSomething()
     {

@@ -67,8 +67,10 @@ public abstract class Player(GameHarness game)
         while (!Press("Attack!") && PopupManager.Instance.battleStartPopup.IsOpen);
         game.Run(1);
         var won = game.FightTheRivals();
-        if (won)
-            game.Click(game.Button("Claim Victory"));
+
+        // The victory screen comes a moment after the last rival falls.
+        for (var wait = 0; won && wait < 10 && !Press("Claim Victory"); wait++)
+            game.Run(1);
         game.Run(5);
         Raids.Add(won);
         return true;
