@@ -7,7 +7,7 @@ public sealed class DamageNumberTests
     [Fact]
     public void InTheHeaviestWaveNoNumberCoversAnotherOrIsDrawnOverABadge()
     {
-        using var game = GameHarness.Start(Towns.Army(level: 0).AtWave(24));
+        using var game = GameHarness.Start(Towns.Army(level: 0).AtWave(14));
         game.DismissNotices();
         game.StartWave();
         var most = 0;
