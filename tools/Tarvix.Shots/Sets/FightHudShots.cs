@@ -22,10 +22,10 @@ public sealed class FightHudShots : ShotSet
         SaveTiles("fight-hud-lost", moments);
     }
 
-    /// <summary>The tenth wave against every hero at the first level, where a dozen damage numbers fly at once.</summary>
+    /// <summary>The first wave of fifty enemies against every hero at the first level: a dozen damage numbers fly at once.</summary>
     public void HeavyFight()
     {
-        using var game = StartGame(Towns.Army(level: 0).AtWave(9));
+        using var game = StartGame(Towns.Army(level: 0).AtWave(14));
         game.DismissNotices();
         game.StartWave();
         game.RunUntil(() => Ui.Visible<Label>().Count(label => label.Owner.Name == "Number") >= 10, timeoutSeconds: 90);
