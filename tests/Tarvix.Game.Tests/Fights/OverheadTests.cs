@@ -43,6 +43,22 @@ public sealed class OverheadTests
         Assert.False(hint.Hidden || badge.Hidden);
     }
 
+    [Fact]
+    public void ATowersUpgradeBegunDuringAWaveShowsItsWorkOverTheBattlefield()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1")
+            .WithBuilding(BuildingType.Tower, 1, new Vector3(14, 0, 4)).AtWave(20).Undisturbed());
+        var tower = game.Building<Tower>();
+        game.StartWave();
+        game.Run(1);
+        tower.StartUpgradeProcess();
+        game.Frame();
+
+        Assert.Contains("Work Badge", Floating(tower));
+        var badge = tower.buildingUpgrade!.Owner.Require<Canvas>();
+        Assert.True(Ui.HitTest(badge.ScreenRect.Center)?.Owner.IsWithin(badge.Owner));
+    }
+
     /// <summary>The names of the canvases in the world over an owner that show something other than damage.</summary>
     private static List<string> Floating(SceneComponent owner) =>
     [

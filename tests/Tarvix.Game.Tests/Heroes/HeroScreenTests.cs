@@ -49,6 +49,7 @@ public sealed class HeroScreenTests
         barrack.FinishTraining();
         game.Frame();
         Assert.True(game.Button("New Heroes").ScreenRect.Contains(finish));
+        Assert.True(game.Button("New Heroes").Interactable);
         game.Release();
         if (clickedTwice)
             game.Click(finish);

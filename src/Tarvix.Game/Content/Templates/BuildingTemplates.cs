@@ -22,7 +22,9 @@ public static class BuildingTemplates
         building.exit = root.AddChild("Exit", new(1, 0, -size.Z / 2 - Doorstep));
         // Low enough to overlap its own roof: any higher and it seems to belong to the building behind.
         building.buildingUpgrade = WorkBadge.AddTo(root, size.Y * 0.8f + size.Z * 0.15f);
-        building.buildingUpgrade.Owner.Add<OnlyInTownView>();
+        // A Tower stands on the battlefield, in the fight's view, where its upgrade can also be begun.
+        if (type != BuildingType.Tower)
+            building.buildingUpgrade.Owner.Add<OnlyInTownView>();
         building.damageNumbers = Overheads.AddDamageNumbers(root, size.Y);
         AddLooks(building);
 
