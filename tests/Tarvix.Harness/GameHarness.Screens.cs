@@ -27,6 +27,18 @@ public sealed partial class GameHarness
         }
     }
 
+    /// <summary>Waits for a fight's result and takes it, back to the town.</summary>
+    public void GoHome()
+    {
+        var screens = PopupManager.Instance;
+        RunUntil(() => screens.battleFinishPopup.IsOpen || screens.battleLostPopup.IsOpen, 200);
+        Click(Button(Shows("Claim Reward") ? "Claim Reward" : "Continue"));
+        Run(0.6);
+        if (screens.victoryRewardsPopup.IsOpen)
+            Click(Button("Collect"));
+        Run(2);
+    }
+
     /// <summary>Clicks away every notice that is up or waiting.</summary>
     public void DismissNotices()
     {

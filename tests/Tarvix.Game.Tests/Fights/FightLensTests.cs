@@ -9,8 +9,6 @@ public sealed class FightLensTests
         .WithHero("warrior_1", 3).WithHero("giant_1", 3).WithHero("whitemage_1", 3).AtWave(9).Undisturbed()
         .With(save => save.characters!.ForEach(hero => hero.specs!.health = 9999));
 
-    private static PopupManager Screens => PopupManager.Instance;
-
     private static float Lens(GameHarness game, double afterSeconds = 1.5)
     {
         game.Run(afterSeconds);
@@ -27,13 +25,13 @@ public sealed class FightLensTests
         game.StartWave();
         Assert.Equal(Fight, Lens(game), 0.01f);
         game.FightToTheEnd();
-        GoHome(game);
+        game.GoHome();
         Assert.Equal(Town, Lens(game), 0.01f);
 
         game.StartRaid();
         Assert.Equal(Town, Lens(game), 0.01f);
         game.Click(game.Button("Retreat"));
-        GoHome(game);
+        game.GoHome();
         Assert.Equal(Town, Lens(game), 0.01f);
 
         game.StartWave();
@@ -48,15 +46,5 @@ public sealed class FightLensTests
         Assert.Equal(Tablet, Lens(game), 0.01f);
         game.StartWave();
         Assert.Equal(Fight, Lens(game), 0.01f);
-    }
-
-    private static void GoHome(GameHarness game)
-    {
-        game.RunUntil(() => Screens.battleFinishPopup.IsOpen || Screens.battleLostPopup.IsOpen, 200);
-        game.Click(game.Button(game.Shows("Claim Reward") ? "Claim Reward" : "Continue"));
-        game.Run(0.6);
-        if (Screens.victoryRewardsPopup.IsOpen)
-            game.Click(game.Button("Collect"));
-        game.Run(2);
     }
 }

@@ -5,23 +5,11 @@ public sealed class RaidTests
     private static readonly GameSetup Raiders = Towns.WithBuilding(BuildingType.Crafter, 6)
         .WithHero("warrior_1", 3).WithHero("giant_1", 3).WithHero("whitemage_1", 3).AtWave(9).Undisturbed();
 
-    private static PopupManager Screens => PopupManager.Instance;
-
     private static GameHarness Start(GameSetup town)
     {
         var game = GameHarness.Start(town);
         game.DismissNotices();
         return game;
-    }
-
-    private static void GoHome(GameHarness game)
-    {
-        game.RunUntil(() => Screens.battleFinishPopup.IsOpen || Screens.battleLostPopup.IsOpen, 200);
-        game.Click(game.Button(game.Shows("Claim Reward") ? "Claim Reward" : "Continue"));
-        game.Run(0.6);
-        if (Screens.victoryRewardsPopup.IsOpen)
-            game.Click(game.Button("Collect"));
-        game.Run(2);
     }
 
     [Theory]
@@ -46,7 +34,7 @@ public sealed class RaidTests
         }
         if (ending is "victory" or "retreat")
             game.Click(game.Button(ending == "victory" ? "Claim Victory" : "Retreat"));
-        GoHome(game);
+        game.GoHome();
 
         Assert.Equal((rating, 9, ending == "victory"), (game.Save.rivalRating, game.Save.wave, game.Save.coins > 0));
         Assert.All(
@@ -70,7 +58,7 @@ public sealed class RaidTests
         var cart = game.Host.Scenes.FindAll<RivalTownCartLoop>().First(each => each.CanBeTargeted);
         cart.Hit(5, game.Heroes[0]);
         game.Click(game.Button("Retreat"));
-        GoHome(game);
+        game.GoHome();
 
         Assert.Equal(1, game.Save.coins);
     }
@@ -152,7 +140,7 @@ public sealed class RaidTests
             Assert.Subset(shown, named);
             backdrops.Add(list.UpcomingScenery[0].Mesh!);
             game.Click(game.Button("Retreat"));
-            GoHome(game);
+            game.GoHome();
             list.Collect();
             Assert.Empty(named.Intersect(list.Scenery.Select(each => each.Mesh)));
         }
@@ -179,7 +167,7 @@ public sealed class RaidTests
             {
                 game.StartRaid();
                 game.Click(game.Button("Retreat"));
-                GoHome(game);
+                game.GoHome();
 
                 // The pool keeps its inactive copies, and the first raid makes the arena.
                 var live = game.Host.Scenes.Roots.Where(root => root.ActiveSelf && root.Name != "Interface")

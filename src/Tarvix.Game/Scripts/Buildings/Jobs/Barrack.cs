@@ -138,11 +138,12 @@ public sealed partial class Barrack : TrainingBuilding
         for (var draw = 0; draw < PostDraws; draw++)
         {
             var (right, across) = (GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX), GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ));
-            first ??= start + new Vector3(right, 0, across);
-            foreach (var post in (ReadOnlySpan<Vector3>)[start + new Vector3(right, 0, across), start + new Vector3(right, 0, -across)])
+            var post = start + new Vector3(right, 0, across);
+            first ??= post;
+            foreach (var spot in (ReadOnlySpan<Vector3>)[post, post with { Z = start.Z - across }])
             {
-                if (HeroPosts.RoomAt(hero, hero.ClampGuardPositionToVisibleArea(post)) >= HeroPosts.Apart)
-                    return post;
+                if (HeroPosts.RoomAt(hero, hero.ClampGuardPositionToVisibleArea(spot)) >= HeroPosts.Apart)
+                    return spot;
             }
         }
         return band is { } area ? HeroPosts.Nearest(hero, area, first!.Value) : first!.Value;
