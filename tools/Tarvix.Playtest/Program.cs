@@ -45,7 +45,8 @@ static void Newcomer(int seed)
     player.Play(minutes: 90);
 
     Print(player, raids: 5);
-    Console.WriteLine($"Most tries at a wave up to 15: {player.MostTries(upToWave: 15)}; longest wave: {player.LongestWave:0} s");
+    Console.WriteLine($"Most tries at a wave up to 20: {player.MostTries(upToWave: 20)}; longest wave: {player.LongestWave:0} s");
+    Console.WriteLine($"Screens opened during raids: {player.ScreensInRaids}");
     Console.WriteLine($"Gems spent on training: {player.GemsOnTraining}; ads watched: {player.AdsWatched}");
     Console.WriteLine($"Playing wave {game.Save.wave + 1} at the end, its try {player.TriesAtTheEnd}");
 }

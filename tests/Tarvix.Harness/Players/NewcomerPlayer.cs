@@ -14,12 +14,21 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
     /// <summary>How long a person sits through one ad.</summary>
     private const double AdSeconds = 30;
 
+    /// <summary>How much of a raid's clock a person spends to pick out a hero and drag it into the fight.</summary>
+    private const double DragSeconds = 3;
+
+    // The rival that each hero was last sent against in the raid.
+    private readonly Dictionary<Character, Character> _sentAgainst = [];
+
     private bool _isBetweenWaves;
     private bool _heroesSeen;
 
     public int GemsOnTraining { get; private set; }
 
     public int AdsWatched { get; private set; }
+
+    /// <summary>The screens that came up during raids, where a person only drags heroes.</summary>
+    public int ScreensInRaids { get; private set; }
 
     /// <summary>The tries at the wave that is not yet won.</summary>
     public int TriesAtTheEnd => game.Save.waveFightsPlayed - Milestones.Sum(won => won.Tries);
@@ -56,6 +65,49 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
         _isBetweenWaves = Wave() is not null;
         _heroesSeen = !_isBetweenWaves && _heroesSeen;
         return _isBetweenWaves;
+    }
+
+    /// <summary>
+    /// Drags one hero at a time toward the rivals, as a finger does: a hero that stands idle out of reach of every rival,
+    /// or whose rival has fallen. Each drag takes its time off the raid's clock.
+    /// </summary>
+    protected override bool FightTheRivals()
+    {
+        _sentAgainst.Clear();
+        while (game.IsFighting && game.Enemies.Count > 0)
+        {
+            if (NextDrag() is not { } drag)
+            {
+                game.Run(1);
+                continue;
+            }
+            game.Drag(drag.From, drag.To, seconds: 1);
+            _sentAgainst[drag.Hero] = drag.Rival;
+            if (game.IsFighting && PopupManager.Instance.IsAnyPopupOpen())
+                ScreensInRaids++;
+            game.Run(DragSeconds - 1);
+        }
+        return game.IsFighting;
+    }
+
+    private (Character Hero, Character Rival, Vector2 From, Vector2 To)? NextDrag()
+    {
+        foreach (var hero in game.Heroes.Where(hero => hero is { IsAlive: true, IsRivalArenaParticipant: true }))
+        {
+            var rival = game.Enemies.MinBy(rival => Vector3.Distance(rival.Owner.Position, hero.Owner.Position));
+            if (rival is null)
+                return null;
+            var away = hero.Owner.Position - rival.Owner.Position;
+            var isBusy = hero.IsAttackCycleActive || away.Length() <= hero.Range
+                || (_sentAgainst.GetValueOrDefault(hero) is { IsAlive: true } && hero.ai.Velocity.LengthSquared() > 0.01f);
+            if (isBusy || Aim(hero) is not { } grip)
+                continue;
+            var post = rival.Owner.Position + away.Normalized() * hero.Range * 0.8f;
+            var view = game.Host.ViewSize;
+            var drop = Vector2.Clamp(Camera.Main!.WorldToScreen(post).AsVector2(), view * 0.05f, view * 0.95f);
+            return (hero, rival, grip, drop);
+        }
+        return null;
     }
 
     private void TakeTheOffers()

@@ -66,7 +66,7 @@ public abstract class Player(GameHarness game)
             game.DismissNotices();
         while (!Press("Attack!") && PopupManager.Instance.battleStartPopup.IsOpen);
         game.Run(1);
-        var won = game.FightTheRivals();
+        var won = FightTheRivals();
 
         // The victory screen comes a moment after the last rival falls.
         for (var wait = 0; won && wait < 10 && !Press("Claim Victory"); wait++)
@@ -75,6 +75,9 @@ public abstract class Player(GameHarness game)
         Raids.Add(won);
         return true;
     }
+
+    /// <summary>Plays the raid until one side has fallen or the time is up, and tells whether the rivals are beaten.</summary>
+    protected virtual bool FightTheRivals() => game.FightTheRivals();
 
     protected void NoteWin() => Milestones.Add(new Milestone(
         game.Save.wave,
