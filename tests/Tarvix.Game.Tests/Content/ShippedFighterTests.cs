@@ -65,11 +65,14 @@ public sealed class ShippedFighterTests
 
     // A wave that jumps far past the last one won is a wall that a new player meets without warning.
     [Fact]
-    public void NoWaveUpToTheTwentiethBringsMoreThanHalfAsManyEnemiesAgainAsTheOneBefore()
+    public void FromTheFifthWaveToTheThirtiethNoneHasMoreThanThirteenTenthsTheEnemiesOfTheOneBefore()
     {
-        var sizes = Data.waves.Take(20).Select(wave => wave.Sum(row => row[1])).ToList();
-        Assert.All(sizes.Zip(sizes.Skip(1)).Index(),
-            pair => Assert.True(pair.Item.Second <= 1.5f * pair.Item.First, $"wave {pair.Index + 2}: {pair.Item}"));
+        var sizes = Data.waves.Select(wave => (int)wave.Sum(row => row[1])).ToList();
+        Assert.All(Enumerable.Range(5, 26), number =>
+        {
+            var (before, wave) = (sizes[number - 2], sizes[number - 1]);
+            Assert.True(wave * 10 <= before * 13, $"wave {number}: {wave} enemies after {before}");
+        });
     }
 
     [Fact]

@@ -45,6 +45,18 @@ public sealed class ShippedTextTests
         ]);
     }
 
+    // A spell stays on its hero for good, so its description gives every bonus it adds, by the name that the stats show.
+    [Fact]
+    public void EverySpellsDescriptionNamesEachOfItsBonusesWithItsAmount() => Assert.All(Data.spells, spell =>
+    {
+        var bonuses = Enum.GetValues<CharacterSpec>().Where(stat => spell.specs.GetStat(stat) > 0).ToList();
+        Assert.NotEmpty(bonuses);
+        Assert.All(bonuses, stat => Assert.Contains(
+            FormattableString.Invariant($"+{spell.specs.GetStat(stat)} {Texts[$"unit_stats.{stat.ToString().ToLowerInvariant()}"]}"),
+            spell.description));
+        Assert.EndsWith("for good.", spell.description);
+    });
+
     [Fact]
     public void EveryKeyThatIsWrittenInTheGamesSourcesHasAText()
     {

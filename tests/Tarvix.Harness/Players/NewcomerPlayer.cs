@@ -68,8 +68,8 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
     }
 
     /// <summary>
-    /// Drags one hero at a time toward the rivals, as a finger does: a hero that stands idle out of reach of every rival,
-    /// or whose rival has fallen. Each drag takes its time off the raid's clock.
+    /// Drags one hero at a time onto the rival nearest the party, as a finger does: a hero that stands idle out of reach
+    /// of it, or whose rival has fallen. Each drag takes its time off the raid's clock.
     /// </summary>
     protected override bool FightTheRivals()
     {
@@ -92,11 +92,15 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
 
     private (Character Hero, Character Rival, Vector2 From, Vector2 To)? NextDrag()
     {
-        foreach (var hero in game.Heroes.Where(hero => hero is { IsAlive: true, IsRivalArenaParticipant: true }))
+        var party = game.Heroes.Where(hero => hero is { IsAlive: true, IsRivalArenaParticipant: true }).ToList();
+        if (party.Count == 0)
+            return null;
+        var middle = party.Aggregate(Vector3.Zero, (sum, hero) => sum + hero.Owner.Position) / party.Count;
+        var rival = game.Enemies.MinBy(rival => Vector3.Distance(rival.Owner.Position, middle));
+        if (rival is null)
+            return null;
+        foreach (var hero in party)
         {
-            var rival = game.Enemies.MinBy(rival => Vector3.Distance(rival.Owner.Position, hero.Owner.Position));
-            if (rival is null)
-                return null;
             var away = hero.Owner.Position - rival.Owner.Position;
             var isBusy = hero.IsAttackCycleActive || away.Length() <= hero.Range
                 || (_sentAgainst.GetValueOrDefault(hero) is { IsAlive: true } && hero.ai.Velocity.LengthSquared() > 0.01f);
