@@ -41,6 +41,8 @@ public sealed partial class InputQueue
             if (_fingers[i].Phase != TouchPhase.None)
                 Touches.Add(_fingers[i]);
         }
+        // The widgets take their presses first, and the actions tell the world only of the rest.
+        Ui.Pointer.TakePress();
         if (Host.Current.Modal is not null)
             return;
         foreach (var action in EnabledActions)

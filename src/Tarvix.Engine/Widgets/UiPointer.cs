@@ -58,31 +58,51 @@ internal sealed class UiPointer : EngineSystem
             Focused = null;
     }
 
+    /// <summary>
+    /// Says, as the pointer goes down, whether the press is the widgets': before any action or hook hears of it, so that
+    /// the world is never handed a press of theirs, nor kept from one after a frame that ended one of theirs.
+    /// </summary>
+    internal void TakePress()
+    {
+        if (Input.WentDown)
+            Press(HitTest());
+        else if (!Input.IsPressed && !Input.WentUp && !Input.WasCancelled)
+            HasPress = false;
+    }
+
     protected internal override void Update()
     {
-        var hit = Input.IsInView ? Ui.HitTest(Input.Position) : null;
-        var target = hit;
-        while (target is { Reacts: false })
-            target = target.Container;
+        var hit = HitTest();
+        var target = ReactingAt(hit);
         Hovered = target is { AcceptsInput: true } && (!Input.IsPressed || Input.WentDown || target == Pressed) ? target : null;
 
         if (Input.Scroll != default)
             ScrollViewAround(hit)?.Turn(Input.Scroll.Y - Input.Scroll.X);
-        if (Input.WentDown)
-            Press(hit);
-        else if (!Input.IsPressed && !Input.WentUp && !Input.WasCancelled)
-            HasPress = false;
         if (Input.IsPressed)
             FollowDrag();
         Notify();
     }
 
+    private static Widget? HitTest() => Input.IsInView ? Ui.HitTest(Input.Position) : null;
+
+    /// <summary>The widget that a press on the hit one is for: the hit one or the nearest around it that reacts.</summary>
+    private static Widget? ReactingAt(Widget? hit)
+    {
+        var target = hit;
+        while (target is { Reacts: false })
+            target = target.Container;
+        return target;
+    }
+
     // The second half of a double click goes where the first went, or nowhere once that has gone from under the pointer,
-    // as when the first closed a card that lay over a button.
+    // as when the first closed a card that lay over a button. Where is the widget that reacts, so that a picture or a
+    // panel on a button is the button; where nothing reacts, it is the widget hit.
     private void Press(Widget? hit)
     {
+        var target = ReactingAt(hit);
+        var place = target ?? hit;
         var isSecondHalf = GameTime.RealNow - _releasedWhen < DoubleClickSeconds && IsNear(_releasedAt, Input.Position);
-        var isAstray = isSecondHalf && hit != _pressedOn;
+        var isAstray = isSecondHalf && place != _pressedOn;
         HasPress = hit is not null || isAstray;
         _pressedAt = _draggedTo = Input.Position;
         _dragging = false;
@@ -91,7 +111,8 @@ internal sealed class UiPointer : EngineSystem
             (Pressed, Focused, _scrolled) = (null, null, null);
             return;
         }
-        (Pressed, Focused, _pressedOn) = (Hovered, Hovered as TextInput, hit);
+        Pressed = target is { AcceptsInput: true } ? target : null;
+        (Focused, _pressedOn) = (Pressed as TextInput, place);
         _clickedAtPress = Pressed?.Clicked;
         _scrolled = Pressed is Slider { Interactable: true } ? null : ScrollViewAround(hit);
     }

@@ -51,6 +51,7 @@ public sealed class BuildingDragTests
         Assert.False(game.Miner.Owner.Require<Footprint>().Bounds.Intersects(game.Crafter.Owner.Require<Footprint>().Bounds));
     }
 
+    // The view keeps a margin of a fiftieth of its width at the sides and a twentieth of its height at the top.
     [Fact]
     public void ABuildingCannotBeDraggedOutOfView()
     {
@@ -59,9 +60,9 @@ public sealed class BuildingDragTests
         game.Drag(game.Crafter, new Vector2(-500, 5000));
 
         var box = game.Crafter.Owner.Require<Collider>().Bounds;
-        var view = GroundArea.SeenBy(Camera.Main)!.Value;
-        Assert.Equal(view.MinX, box.Min.X, tolerance: 0.01);
-        Assert.Equal(view.MaxZ, box.Max.Z, tolerance: 0.01);
+        var corner = Camera.Main!.WorldToViewport(new Vector3(box.Min.X, 0, box.Max.Z));
+        Assert.Equal(0.02f, corner.X, 0.001f);
+        Assert.Equal(0.95f, corner.Y, 0.001f);
     }
 
     [Theory]

@@ -10,7 +10,6 @@ public sealed class PlacementTests
     {
         using var game = GameHarness.Start(Towns.Plain with { Seed = seed });
         var town = BuildingManager.Instance;
-        var view = GroundArea.SeenBy(Camera.Main)!.Value;
         var grants =
             from entry in Current.Data.buildings
             from grant in entry.unlockLevels ?? []
@@ -27,7 +26,7 @@ public sealed class PlacementTests
             var bought = Assert.Single(town._buildings.Except(others));
             var box = bought.Owner.Require<Collider>().Bounds;
             Assert.False(bought.IsBuilt);
-            Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"The {type} is out of view.");
+            Assert.True(InView(box), $"The {type} is out of view.");
             var clearance = others.Min(other => Vector3.Distance(other.Owner.Position, bought.Owner.Position));
             Assert.InRange(clearance, bought is Tower ? 5 : 9.95, double.MaxValue);
             if (bought is Tower)
@@ -131,6 +130,14 @@ public sealed class PlacementTests
         BuildingManager.Instance.SpawnBuilding(type);
         game.Run(0.1);
         return Assert.Single(BuildingManager.Instance._buildings.Except(before));
+    }
+
+    /// <summary>Whether the base is seen inside the view less a fiftieth of its width at the sides and a twentieth of its height.</summary>
+    private static bool InView(Bounds box)
+    {
+        var (seen, view) = (OnScreen(box), Host.Current.ViewSize);
+        var inside = new Area(view * new Vector2(0.02f, 0.05f), view * new Vector2(0.98f, 0.95f)).Inflate(Vector2.One);
+        return inside.Contains(seen.Min) && inside.Contains(seen.Max);
     }
 
     private static float Clearance(Building building) => BuildingManager.Instance._buildings

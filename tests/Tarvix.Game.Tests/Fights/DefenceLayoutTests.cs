@@ -5,6 +5,9 @@ public sealed class DefenceLayoutTests
     /// <summary>A share of the view's width and height that is kept clear at its sides.</summary>
     private const float Margin = 0.02f;
 
+    /// <summary>Nearer than this, as seen, two heroes at their posts and their badges run into one another.</summary>
+    private const float Apart = 3.5f;
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(2, 2, 3)]
@@ -22,7 +25,7 @@ public sealed class DefenceLayoutTests
         foreach (var (post, i) in posts.Select((post, i) => (post, i)))
         {
             foreach (var other in posts.Skip(i + 1))
-                Assert.True(HeroPosts.SeenDistance(post, other) >= HeroPosts.Apart, $"posts {post} and {other} are too near");
+                Assert.True(HeroPosts.SeenDistance(post, other) >= Apart, $"posts {post} and {other} are too near");
         }
 
         game.StartWave();
@@ -105,7 +108,7 @@ public sealed class DefenceLayoutTests
         }
 
         var (second, third) = (game.Heroes[1].GuardPosition, game.Heroes[2].GuardPosition);
-        Assert.True(HeroPosts.SeenDistance(second, third) >= HeroPosts.Apart, $"posts {second} and {third} are too near");
+        Assert.True(HeroPosts.SeenDistance(second, third) >= Apart, $"posts {second} and {third} are too near");
     }
 
     private static bool InView(Vector3 point, float margin) =>

@@ -65,6 +65,31 @@ public sealed class HeroPressTests
         Assert.False(BuildingManager.Instance.draggingBuilding);
     }
 
+    // The second half comes at a hand's pace, which gives the screen the time to close, and drags on.
+    [Fact]
+    public void TheSecondHalfOfADoubleClickThatClosedAScreenOverAHeroNeitherTapsNorMovesIt()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        var screen = PopupManager.Instance.settingsPopup;
+        screen.Show();
+        game.Run(0.5);
+        var close = game.Button("Close", within: screen.Owner).ScreenRect.Center;
+        Assert.True(ScreenPicker.TryGetWorldPosition(close, out var ground));
+        Hero.Owner.Position = ground;
+        Hero.SetGuardPosition(ground, persist: false);
+        game.Building<Barrack>().Owner.Position = ground + new Vector3(-12, 0, 0);
+        game.Run(0.5);
+        Assert.Equal(Hero, ScreenPicker.FindDraggableCharacter(close, Router.characterDragPickRadius));
+
+        game.Click(close);
+        game.Run(0.2);
+        game.Drag(close, close + new Vector2(200, -60), seconds: 0.3);
+        game.Run(0.5);
+
+        Assert.Equal(ground, Hero.GuardPosition);
+        Assert.False(PopupManager.Instance.IsAnyPopupOpen());
+    }
+
     // Heroes gather on the right of the town, where Towers go too: a hero whose head shows over a low Tower is the
     // hero's to click.
     [Theory]

@@ -3,7 +3,10 @@ namespace Tarvix.Engine;
 /// <summary>What a notification of an action carries: the action, its value and the first finger's state.</summary>
 public readonly record struct InputContext(InputAction Action, Vector2 Value, Touch Touch);
 
-/// <summary>Something that the player can do, bound to controls. It notifies at the start of a frame, before any hook.</summary>
+/// <summary>
+/// Something that the player can do, bound to controls. It notifies at the start of a frame, before any hook, once the
+/// widgets have said whether a new press is theirs.
+/// </summary>
 public sealed class InputAction
 {
     private readonly InputActionCollection _collection;
