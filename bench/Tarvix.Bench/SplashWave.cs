@@ -6,20 +6,29 @@ namespace Tarvix.Bench;
 /// The slowest frame, without drawing, of a wave in which blows burst among a crowd: the largest town, whose Giants and
 /// Mages strike all about their target, against the shipped wave that sends the most enemies.
 /// </summary>
+/// <remarks>
+/// The wave is played alike each time, frame for frame. Each frame counts at its quickest of a few plays: work of the
+/// game's recurs in every play, a hiccup of the machine does not.
+/// </remarks>
 internal static class SplashWave
 {
-    private const int LongestWaveSeconds = 900;
+    private const int Plays = 3, LongestWaveSeconds = 900;
 
     public static void Measure()
     {
         var wave = Crowdest();
-        // The same wave played once before makes the figure a frame of the game, not of the compiler.
-        using (var rehearsal = Start(wave))
-        {
-            rehearsal.StartWave();
-            rehearsal.FightToTheEnd();
-        }
-        using var game = Start(wave);
+        // A play before makes the figure a frame of the game, not of the compiler.
+        Play(wave);
+        var plays = Enumerable.Range(0, Plays).Select(_ => Play(wave)).ToList();
+        var quickest = Enumerable.Range(0, plays.Min(frames => frames.Count)).Select(frame => plays.Min(frames => frames[frame]));
+        Report.Line("Headless frame of a splash-heavy wave, worst", quickest.Max(), 5, "ms");
+    }
+
+    /// <summary>The time of each frame from the press of "Fight" to the end of the wave.</summary>
+    private static List<double> Play(int wave)
+    {
+        using var game = GameHarness.Start(Towns.Largest().AtWave(wave));
+        game.DismissNotices();
         // Building the town leaves garbage that a game which has come this far collected long ago.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         game.Click(game.Button("Fight"));
@@ -31,14 +40,7 @@ internal static class SplashWave
                 throw new InvalidOperationException("The wave does not end.");
             frames.Add(Report.Milliseconds(frame));
         }
-        Report.Line("Headless frame of a splash-heavy wave, worst", frames.Max(), 5, "ms");
-    }
-
-    private static GameHarness Start(int wave)
-    {
-        var game = GameHarness.Start(Towns.Largest().AtWave(wave));
-        game.DismissNotices();
-        return game;
+        return frames;
     }
 
     /// <summary>The wave, counted from 0 as the save counts it, that sends the most enemies.</summary>
