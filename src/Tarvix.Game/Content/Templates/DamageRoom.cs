@@ -190,5 +190,6 @@ public sealed class DamageRoom : SceneComponent
         box.Intersect(other).Size is { X: > 0, Y: > 0 } size ? size.X * size.Y : 0;
 
     /// <summary>A number in flight, with its path, or a badge, which stays still in its box.</summary>
+    /// <param name="Distance">From the home of the number that is being placed, squared, in pixels.</param>
     internal readonly record struct Neighbour(Area Bounds, Area[]? Path, float Distance);
 }
