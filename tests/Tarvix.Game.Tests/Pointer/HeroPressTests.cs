@@ -85,4 +85,31 @@ public sealed class HeroPressTests
         Assert.True(PopupManager.Instance.holePopup.Owner.ActiveSelf);
         Assert.False(PopupManager.Instance.towerPopup.Owner.ActiveSelf);
     }
+
+    // Heroes posted in one another are drawn apart, so the body that the player sees may stand over a Tower behind, away
+    // from where the hero stands. A click on that body is the hero's.
+    [Fact]
+    public void AHeroDrawnApartInFrontOfATowerOpensOnAClickOnItsBody()
+    {
+        var tower = new Vector3(10, 0, -14);
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").WithHero("warrior_2").WithHero("giant_1")
+            .WithBuilding(BuildingType.Tower, 1, tower).Undisturbed());
+        var post = tower + new Vector3(0, 0, -3);
+        foreach (var hero in CharacterManager.Instance.Characters)
+        {
+            hero.Owner.Position = post;
+            hero.SetGuardPosition(post, persist: false);
+        }
+        game.Run(3);
+
+        var drawn = CharacterManager.Instance.Characters.MaxBy(hero => Body(hero).Z)!;
+        Assert.True(Body(drawn).Z - post.Z > 1.5f, $"the bodies are drawn at {string.Join(", ", CharacterManager.Instance.Characters.Select(Body))}");
+        game.Click(Body(drawn));
+
+        Assert.True(PopupManager.Instance.holePopup.Owner.ActiveSelf);
+        Assert.Equal(drawn, PopupManager.Instance.holePopup.GetSelectedCharacter());
+        Assert.False(PopupManager.Instance.towerPopup.Owner.ActiveSelf);
+
+        static Vector3 Body(Character hero) => hero.animator!.Owner.Position + Vector3.UnitY * 1.2f;
+    }
 }

@@ -30,6 +30,11 @@ public static class Cameras
             dragPress = pointer.DragPress,
             objectTransform = game.townCameraObject,
             unitsPerPixel = GameCameras.GroundPerPixel(game.townCameraObject),
+
+            // The fight's wider lens, at the range's east end, looks as far as the ridge where the town's land meets the
+            // arena's, which is not there outside a raid.
+            minX = 0,
+            maxX = 44,
             sensitivity = 1,
             touchSensitivityMultiplier = 1,
         });
