@@ -92,19 +92,21 @@ public sealed class HeroPressTests
     public void AHeroDrawnApartInFrontOfATowerOpensOnAClickOnItsBody()
     {
         var tower = new Vector3(10, 0, -14);
-        using var game = GameHarness.Start(Towns.WithHero("warrior_1").WithHero("warrior_2").WithHero("giant_1")
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").WithHero("warrior_2")
             .WithBuilding(BuildingType.Tower, 1, tower).Undisturbed());
         var post = tower + new Vector3(0, 0, -3);
-        foreach (var hero in CharacterManager.Instance.Characters)
+        foreach (var (hero, side) in CharacterManager.Instance.Characters.Zip((float[])[-0.2f, 0.2f]))
         {
-            hero.Owner.Position = post;
-            hero.SetGuardPosition(post, persist: false);
+            hero.Owner.Position = post + new Vector3(side, 0, 0);
+            hero.SetGuardPosition(hero.Owner.Position, persist: false);
         }
         game.Run(3);
 
-        var drawn = CharacterManager.Instance.Characters.MaxBy(hero => Body(hero).Z)!;
-        Assert.True(Body(drawn).Z - post.Z > 1.5f, $"the bodies are drawn at {string.Join(", ", CharacterManager.Instance.Characters.Select(Body))}");
-        game.Click(Body(drawn));
+        var drawn = CharacterManager.Instance.Characters.MaxBy(hero => MathF.Abs(Body(hero).X - post.X))!;
+        Assert.True(MathF.Abs(Body(drawn).X - post.X) > 0.8f, $"the bodies are drawn at {string.Join(", ", CharacterManager.Instance.Characters.Select(Body))}");
+        var head = drawn.Owner.Require<Collider>().Bounds;
+        var spot = Body(drawn) with { Y = head.Max.Y - 0.3f };
+        game.Click(spot);
 
         Assert.True(PopupManager.Instance.holePopup.Owner.ActiveSelf);
         Assert.Equal(drawn, PopupManager.Instance.holePopup.GetSelectedCharacter());

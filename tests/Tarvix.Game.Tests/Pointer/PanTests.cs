@@ -76,6 +76,7 @@ public sealed class PanTests
 
         game.FightToTheEnd();
         game.GoHome();
+        game.DismissNotices();
         game.StartRaid();
         Assert.NotEqual((0, 44), (pan.minX, pan.maxX));
         game.Click(game.Button("Retreat"));
