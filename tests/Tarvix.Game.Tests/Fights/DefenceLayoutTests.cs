@@ -12,7 +12,7 @@ public sealed class DefenceLayoutTests
     [InlineData(4, 5, 3)]
     [InlineData(5, 6, 3)]
     [InlineData(6, 6, 1)]
-    public void ANewTownsDefendersAreDrawnApartAndWholeInTheFightViewWhichMeetsTheEnemiesWellInside(
+    public void ANewTownsDefendersAreDrawnApartAndWholeInViewAndMeetTheEnemiesWellInsideTheFights(
         int seed, int heroes, int towers)
     {
         using var game = GameHarness.Start(NewTowns.Setup(seed));
