@@ -12,7 +12,7 @@ public sealed class DefenceLayoutTests
     [InlineData(4, 5, 3)]
     [InlineData(5, 6, 3)]
     [InlineData(6, 6, 1)]
-    public void ANewTownsDefendersAreDrawnApartAndWholeInViewAndMeetTheEnemiesWellInsideTheFights(
+    public void ANewTownsDefendersAreDrawnApartAndWholeInTheFightViewWhichMeetsTheEnemiesWellInside(
         int seed, int heroes, int towers)
     {
         using var game = GameHarness.Start(NewTowns.Setup(seed));
@@ -20,19 +20,14 @@ public sealed class DefenceLayoutTests
         game.Run(3);
         AssertDrawnApart(game.Heroes);
 
-        // A later hero's post is a step from its Barrack, which the town may have put on the left of the Crafter, further
-        // than the fight shows: such a hero is whole in the town's view. Towers go along the right side, which it shows.
-        foreach (var hero in game.Heroes)
-        {
-            foreach (var corner in Corners(hero.Owner.Require<Collider>().Bounds))
-                Assert.True(InView(corner, Margin), $"{hero.heroId} at {hero.Owner.Position} is cut off by the town view");
-        }
         game.StartWave();
         game.Run(1.5);
-        foreach (var tower in BuildingManager.Instance._buildings.OfType<Tower>())
+        var defenders = game.Heroes.Select(hero => (Name: hero.heroId ?? "a hero", hero.Owner))
+            .Concat(BuildingManager.Instance._buildings.OfType<Tower>().Select(tower => ("a Tower", tower.Owner)));
+        foreach (var (name, defender) in defenders)
         {
-            foreach (var corner in Corners(tower.Owner.Require<Collider>().Bounds))
-                Assert.True(InView(corner, Margin), $"the Tower at {tower.Owner.Position} is cut off by the fight view");
+            foreach (var corner in Corners(defender.Require<Collider>().Bounds))
+                Assert.True(InView(corner, Margin), $"{name} at {defender.Position} is cut off by the fight view");
         }
 
         game.RunUntil(() => game.Heroes.Exists(hero => hero.IsAttackCycleActive), timeoutSeconds: 60);
@@ -55,7 +50,7 @@ public sealed class DefenceLayoutTests
             game.Drag(new Vector2(900, 220), new Vector2(540, 220), seconds: 0.1);
             game.Run(0.5);
         }
-        Assert.Equal(44, Camera.Main!.Owner.Position.X, 0.01f);
+        Assert.Equal(28, Camera.Main!.Owner.Position.X, 0.01f);
         Assert.True(Camera.Main.ViewportToRay(new Vector2(0.98f, 0.5f)).HitsGround(out var edge));
 
         Vector3 spot;

@@ -46,13 +46,13 @@ public sealed class PanTests
         Assert.Equal(15 + 10.5f, ViewX, 1f);
 
         Fling(game, Grass, left);
-        Assert.Equal(44, ViewX, 0.01f);
+        Assert.Equal(28, ViewX, 0.01f);
         Fling(game, left, Grass);
         Assert.Equal(0, ViewX, 0.01f);
     }
 
-    // A wave pans over the town's range, and a raid changes it and gives it back. Through the fight's wider lens, either
-    // end of the range still shows land, up to the ridge beyond which the arena's land lies.
+    // A wave pans over the town's range, and its view is drawn back into it; a raid changes the range and gives it back.
+    // Through the fight's wider lens, either end of the range still shows land.
     [Fact]
     public void AWaveKeepsThePansRangeWhoseEndsShowLandThroughTheFightsLens()
     {
@@ -64,24 +64,25 @@ public sealed class PanTests
         var land = game.Land();
         game.StartWave();
         game.Run(1.5);
+        Assert.Equal(28, ViewX, 0.01f);
         var left = Grass - new Vector2(360, 0);
 
         Fling(game, Grass, left);
-        Assert.Equal(44, ViewX, 0.01f);
+        Assert.Equal(28, ViewX, 0.01f);
         AssertShowsLand(land);
         Fling(game, left, Grass);
         Assert.Equal(0, ViewX, 0.01f);
         AssertShowsLand(land);
-        Assert.Equal((0, 44), (pan.minX, pan.maxX));
+        Assert.Equal((0, 28), (pan.minX, pan.maxX));
 
         game.FightToTheEnd();
         game.GoHome();
         game.DismissNotices();
         game.StartRaid();
-        Assert.NotEqual((0, 44), (pan.minX, pan.maxX));
+        Assert.NotEqual((0, 28), (pan.minX, pan.maxX));
         game.Click(game.Button("Retreat"));
         game.GoHome();
-        Assert.Equal((0, 44), (pan.minX, pan.maxX));
+        Assert.Equal((0, 28), (pan.minX, pan.maxX));
     }
 
     private static void AssertShowsLand(Bounds land)

@@ -16,7 +16,7 @@ public sealed class LandscapeShots : ShotSet
         }
 
         // The fight's wider lens, panned to either end of the range that it shares with the town's.
-        foreach (var (name, x) in new[] { ("fight-west", 0), ("fight-east", 50) })
+        foreach (var (name, x) in new[] { ("fight-west", 0), ("fight-east", 28) })
         {
             LookFrom(x, lens: 19);
             Save($"landscape-{name}");

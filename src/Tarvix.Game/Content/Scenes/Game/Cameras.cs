@@ -31,10 +31,10 @@ public static class Cameras
             objectTransform = game.townCameraObject,
             unitsPerPixel = GameCameras.GroundPerPixel(game.townCameraObject),
 
-            // The fight's wider lens, at the range's east end, looks as far as the ridge where the town's land meets the
-            // arena's, which is not there outside a raid.
+            // The range's east end is where a wave's view stands: its wider lens then shows the whole of the town's right
+            // side, where the defence stands, and the battlefield as far as the pass that the enemies come through.
             minX = 0,
-            maxX = 44,
+            maxX = 28,
             sensitivity = 1,
             touchSensitivityMultiplier = 1,
         });
