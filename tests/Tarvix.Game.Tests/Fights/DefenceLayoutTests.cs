@@ -75,6 +75,29 @@ public sealed class DefenceLayoutTests
         Assert.True(InView(spot, Margin / 2), $"The {defender} at {spot} stands outside the view it was put down in.");
     }
 
+    // Towers in a row nearer in depth stand in front of every spot that a bought Tower's start can take, 6 away: the start
+    // is taken all the same, 4 to 12 short of the view's right edge and in line with the Crafter, as drawn.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ABoughtTowerStandsAtItsStartSpotEvenInLineWithAnother(int seed)
+    {
+        var town = Towns.Plain.Undisturbed() with { Seed = seed };
+        for (var x = 10f; x <= 24; x += 2.5f)
+            town = town.WithBuilding(BuildingType.Tower, 1, new Vector3(x, 0, -4.5f));
+        using var game = GameHarness.Start(town);
+        Assert.True(Camera.Main!.ViewportToRay(new Vector2(0.98f, 0.5f)).HitsGround(out var edge));
+        var (near, far) = (edge.X - 4, edge.X - 12);
+
+        var spot = game.Buy<Tower>(BuildingType.Tower).Owner.Position;
+
+        Assert.Equal(game.Crafter.Owner.Position.Z, spot.Z, 0.01f);
+        Assert.InRange(spot.X, far - 0.01f, near + 0.01f);
+        if (spot.X > far + 0.01f)
+            Assert.NotNull(RandomDraws.Find(RandomDraws.SeedOf(game), (1, 10, near - spot.X)));
+    }
+
     [Fact]
     public void HeroesWhoseTrainingIsFinishedOnTheBarracksScreenAreDrawnApart()
     {
