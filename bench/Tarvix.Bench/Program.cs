@@ -17,6 +17,9 @@ switch (args)
     case ["glide"]:
         Frames.MeasureGlide();
         return 0;
+    case ["splash"]:
+        SplashWave.Measure();
+        return 0;
     case ["screens"]:
         FirstOpenings.Measure();
         return 0;
@@ -24,6 +27,6 @@ switch (args)
         Report.Line(what, double.Parse(value), double.Parse(budget), unit);
         return 0;
     default:
-        Console.Error.WriteLine("usage: away | headless | drawn | glide | screens | report WHAT VALUE BUDGET UNIT");
+        Console.Error.WriteLine("usage: away | headless | drawn | glide | splash | screens | report WHAT VALUE BUDGET UNIT");
         return 2;
 }

@@ -15,6 +15,11 @@ public sealed partial class GameHarness
     /// <summary>The town's oldest building of that kind.</summary>
     public T Building<T>() where T : Building => BuildingManager.Instance._buildings.OfType<T>().First();
 
+    /// <summary>The ground of the town's landscape, from its west to its east end: where the land is drawn.</summary>
+    public Bounds Land() =>
+        Host.Scenes.Roots.Select(root => root.FindDescendant("Landscape")).First(found => found is not null)!.Children
+            .Where(chunk => chunk.Name == "Ground").Select(chunk => chunk.Require<MeshRenderer>().Bounds).Aggregate((a, b) => a.Including(b));
+
     /// <summary>Runs until the town is rebuilt, the time away has been applied and the title card has lifted.</summary>
     public void RunUntilTownIsReady()
     {

@@ -50,10 +50,13 @@ public sealed class CrowdLookTests
             var striking = game.Heroes.Where(hero => hero is { IsAlive: true, IsAttackCycleActive: true })
                 .Select(hero => hero.animator!.Owner.Position).ToList();
             if (striking.Count >= 2)
-                nearest.Add(striking.SelectMany((body, i) => striking.Skip(i + 1).Select(other => HeroPosts.SeenDistance(body, other))).Min());
+                nearest.Add(striking.SelectMany((body, i) => striking.Skip(i + 1).Select(other => Seen(body, other))).Min());
         }
         Assert.True(nearest.Count > 20, "the heroes hardly fought side by side");
         var roomy = nearest.Count(distance => distance >= 2) / (float)nearest.Count;
         Assert.True(roomy >= 0.9f, $"two striking heroes are drawn less than 2 apart in {1 - roomy:P0} of the fight");
     }
+
+    // Seen from above at 35 degrees, a step in depth shows 0.6 as long as one across.
+    private static float Seen(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, (a.Z - b.Z) * 0.6f).Length();
 }

@@ -5,9 +5,6 @@ public sealed class DefenceLayoutTests
     /// <summary>A share of the view's width and height that is kept clear at its sides.</summary>
     private const float Margin = 0.02f;
 
-    /// <summary>Nearer than this, as seen, two heroes at their posts and their badges run into one another.</summary>
-    private const float Apart = 3.5f;
-
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(2, 2, 3)]
@@ -15,18 +12,13 @@ public sealed class DefenceLayoutTests
     [InlineData(4, 5, 3)]
     [InlineData(5, 6, 3)]
     [InlineData(6, 6, 1)]
-    public void ANewTownsDefendersStandApartAndWholeInTheFightViewWhichMeetsTheEnemiesWellInside(
+    public void ANewTownsDefendersAreDrawnApartAndWholeInTheFightViewWhichMeetsTheEnemiesWellInside(
         int seed, int heroes, int towers)
     {
         using var game = GameHarness.Start(NewTowns.Setup(seed));
         NewTowns.Defend(game, heroes, towers);
-
-        var posts = game.Heroes.Select(hero => hero.GuardPosition).ToList();
-        foreach (var (post, i) in posts.Select((post, i) => (post, i)))
-        {
-            foreach (var other in posts.Skip(i + 1))
-                Assert.True(HeroPosts.SeenDistance(post, other) >= Apart, $"posts {post} and {other} are too near");
-        }
+        game.Run(3);
+        AssertDrawnApart(game.Heroes);
 
         game.StartWave();
         game.Run(1.5);
@@ -38,28 +30,18 @@ public sealed class DefenceLayoutTests
                 Assert.True(InView(corner, Margin), $"{name} at {defender.Position} is cut off by the fight view");
         }
 
-        var boxes = BuildingManager.Instance._buildings.OfType<Tower>().Select(tower => tower.Owner.Require<Collider>().Bounds).ToList();
-        foreach (var (front, back) in from front in boxes from back in boxes where back.Center.Z > front.Center.Z select (front, back))
-        {
-            var middle = Camera.Main!.WorldToViewport(back.Center);
-            var covered = Corners(front).Select(Camera.Main.WorldToViewport).ToList();
-            Assert.False(middle.X > covered.Min(corner => corner.X) && middle.X < covered.Max(corner => corner.X)
-                && middle.Y < covered.Max(corner => corner.Y), $"the Tower at {back.Center} hides behind the one at {front.Center}");
-        }
-
         game.RunUntil(() => game.Heroes.Exists(hero => hero.IsAttackCycleActive), timeoutSeconds: 60);
         var meeting = game.Heroes.First(hero => hero.IsAttackCycleActive).Owner.Position;
         Assert.True(InView(meeting, 0.15f), $"the first blow, at {meeting}, is struck near the view's edge");
     }
 
-    // The defence stands along the right edge of the town's view as it starts, which the fight shows in its left half; a
-    // view that the player has panned over the battlefield would put it into the mist that the enemies come out of.
-    // A Tower is also put down in the present view, so it may stand a little further right than the town's ground.
+    // A defender is put down in the view as it is, wherever the player has panned it: there it stands on the town's
+    // ground. The first hero stands 5 short of the view's right edge, a Tower in the band 4 to 12 short of it.
     [Theory]
     [InlineData("first hero")]
     [InlineData("later hero")]
     [InlineData("Tower")]
-    public void ADefenderPutDownWhileTheViewIsPannedOverTheBattlefieldStandsOnTheTownsGround(string defender)
+    public void ADefenderPutDownWhileTheViewIsPannedOverTheBattlefieldStandsOnTheTownsGroundInThatView(string defender)
     {
         var town = Towns.WithBuilding(BuildingType.Barrack).Undisturbed();
         using var game = GameHarness.Start(defender == "later hero" ? town.WithHero("warrior_1") : town);
@@ -68,12 +50,14 @@ public sealed class DefenceLayoutTests
             game.Drag(new Vector2(900, 220), new Vector2(540, 220), seconds: 0.1);
             game.Run(0.5);
         }
-        Assert.Equal(50, Camera.Main!.Owner.Position.X, 0.01f);
+        Assert.Equal(28, Camera.Main!.Owner.Position.X, 0.01f);
+        Assert.True(Camera.Main.ViewportToRay(new Vector2(0.98f, 0.5f)).HitsGround(out var edge));
 
         Vector3 spot;
         if (defender == "Tower")
         {
             spot = game.Buy<Tower>(BuildingType.Tower).Owner.Position;
+            Assert.InRange(spot.X, edge.X - 12, edge.X - 4);
         }
         else
         {
@@ -82,13 +66,40 @@ public sealed class DefenceLayoutTests
             barrack.instantTrainUnit = true;
             barrack.GiveReward(AdType.InstantTrainUnit);
             spot = game.Heroes[^1].GuardPosition;
+            if (defender == "first hero")
+                Assert.Equal((edge.X - 5, 0), (spot.X, spot.Z), Near);
         }
-        var middle = GameManager.Instance.fightCameraPositionX;
-        Assert.True(spot.X < middle, $"The {defender} at {spot} stands on the battlefield, beyond the fight view's middle at x {middle}.");
+        var land = game.Land();
+        Assert.True(spot.X > land.Min.X && spot.X < land.Max.X && spot.Z > land.Min.Z && spot.Z < land.Max.Z,
+            $"The {defender} at {spot} stands off the land, which reaches from {land.Min} to {land.Max}.");
+        Assert.True(InView(spot, Margin / 2), $"The {defender} at {spot} stands outside the view it was put down in.");
+    }
+
+    // Towers in a row nearer in depth stand in front of every spot that a bought Tower's start can take, 6 away: the start
+    // is taken all the same, 4 to 12 short of the view's right edge and in line with the Crafter, as drawn.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ABoughtTowerStandsAtItsStartSpotEvenInLineWithAnother(int seed)
+    {
+        var town = Towns.Plain.Undisturbed() with { Seed = seed };
+        for (var x = 10f; x <= 24; x += 2.5f)
+            town = town.WithBuilding(BuildingType.Tower, 1, new Vector3(x, 0, -4.5f));
+        using var game = GameHarness.Start(town);
+        Assert.True(Camera.Main!.ViewportToRay(new Vector2(0.98f, 0.5f)).HitsGround(out var edge));
+        var (near, far) = (edge.X - 4, edge.X - 12);
+
+        var spot = game.Buy<Tower>(BuildingType.Tower).Owner.Position;
+
+        Assert.Equal(game.Crafter.Owner.Position.Z, spot.Z, 0.01f);
+        Assert.InRange(spot.X, far - 0.01f, near + 0.01f);
+        if (spot.X > far + 0.01f)
+            Assert.NotNull(RandomDraws.Find(RandomDraws.SeedOf(game), (1, 10, near - spot.X)));
     }
 
     [Fact]
-    public void HeroesWhoseTrainingIsFinishedOnTheBarracksScreenTakePostsApart()
+    public void HeroesWhoseTrainingIsFinishedOnTheBarracksScreenAreDrawnApart()
     {
         using var game = GameHarness.Start(Towns.WithBuilding(BuildingType.Crafter, 5).WithBuilding(BuildingType.Barrack)
             .WithCoins(100).WithGems(50).Undisturbed());
@@ -106,9 +117,27 @@ public sealed class DefenceLayoutTests
             game.Run(3);
             game.DismissNotices();
         }
+        game.RunUntil(() => game.Heroes.TrueForAll(hero => Vector3.Distance(hero.Owner.Position, hero.GuardPosition) < 0.5f), 30);
+        game.Run(3);
+        AssertDrawnApart(game.Heroes);
+    }
 
-        var (second, third) = (game.Heroes[1].GuardPosition, game.Heroes[2].GuardPosition);
-        Assert.True(HeroPosts.SeenDistance(second, third) >= Apart, $"posts {second} and {third} are too near");
+    private static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
+
+    // Seen from above at 35 degrees, a step in depth shows 0.6 as long as one across. Bodies whose middles are 2 apart as
+    // seen are told apart.
+    private static void AssertDrawnApart(List<Character> heroes)
+    {
+        var bodies = heroes.ConvertAll(hero => hero.animator!.Owner.Position);
+        foreach (var (body, i) in bodies.Select((body, i) => (body, i)))
+        {
+            foreach (var other in bodies.Skip(i + 1))
+            {
+                var seen = new Vector2(body.X - other.X, (body.Z - other.Z) * 0.6f).Length();
+                Assert.True(seen >= 2, $"the bodies at {body} and {other} are drawn in one another");
+            }
+        }
     }
 
     private static bool InView(Vector3 point, float margin) =>

@@ -1,6 +1,6 @@
 namespace Tarvix.Game.Tests;
 
-/// <summary>The fight looks through a wider lens than the town, and the arena through the town's.</summary>
+/// <summary>The fight looks through a wider lens than the town, and the arena through the town's; a tablet through one.</summary>
 public sealed class FightLensTests
 {
     private const float Town = 15, Fight = 19, Tablet = 18;
@@ -39,12 +39,12 @@ public sealed class FightLensTests
     }
 
     [Fact]
-    public void ATabletWidensTheTownsLensAndKeepsTheFightsWiderOne()
+    public void ATabletLooksThroughOneLensInTheTownAndInAFight()
     {
         using var game = GameHarness.Start(
             Towns.WithHero("warrior_1").Undisturbed() with { AdjustPlatform = platform => platform with { IsTabletDevice = true } });
         Assert.Equal(Tablet, Lens(game), 0.01f);
         game.StartWave();
-        Assert.Equal(Fight, Lens(game), 0.01f);
+        Assert.Equal(Tablet, Lens(game), 0.01f);
     }
 }

@@ -41,28 +41,31 @@ public sealed class RecruitingTests
         Assert.Equal((1, coins), (game.Heroes.Count, game.Save.coins));
     }
 
+    // Each later hero steps from where it appears by two draws, across and then in depth, wherever that leads: behind the
+    // Crafter, which stands where many of the steps land, or into another hero's post.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void LaterHeroesFirstPostsAreNotBehindARoofWhenTheOtherSideIsInSight(int seed)
+    public void ALaterHeroesFirstPostIsTwoDrawsFromWhereItAppears(int seed)
     {
-        // Later heroes step 5 to 10 to the right, and up to 6 either way in depth, from where the band of the town's right
-        // side begins, since the Barrack stands further left. The Crafter fills the far half of those steps, and nothing
-        // stands in front of the near half. Once that is full, heroes go beside it.
         var town = Towns.WithBuilding(BuildingType.Barrack, at: new Vector3(-4.5f, 0, 0))
-            .WithBuilding(BuildingType.Crafter, at: new Vector3(16, 0, 3)).WithHero("warrior_1").Undisturbed();
+            .WithBuilding(BuildingType.Crafter, at: new Vector3(4, 0, 3)).WithHero("warrior_1").Undisturbed();
         using var game = GameHarness.Start(town with { Seed = seed });
         var barrack = game.Building<Barrack>();
-        var crafter = game.Crafter.Owner.Require<Collider>().Bounds;
-
+        int? previous = null;
         foreach (var hero in Current.Data.Heroes.Where(hero => hero.heroId != "warrior_1").Take(5))
         {
             Assert.True(barrack.HireUnit(hero));
             barrack.instantTrainUnit = true;
             barrack.GiveReward(AdType.InstantTrainUnit);
-            var post = game.Hero(hero.heroId).GuardPosition;
-            var beside = post.X < crafter.Min.X || post.X > crafter.Max.X;
-            Assert.True(post.Z <= crafter.Min.Z || beside, $"The post {post} of {hero.heroId} is in or behind the Crafter.");
+            var recruit = game.Hero(hero.heroId);
+            var step = recruit.GuardPosition - (barrack.Owner.Position + recruit.spawnOffset);
+
+            var at = RandomDraws.Find(RandomDraws.SeedOf(game), (5, 10, step.X), (-6, 6, step.Z));
+            Assert.True(at is not null, $"the step {step} of {hero.heroId} is no pair of draws");
+            Assert.True(previous is null || at > previous, $"the step of {hero.heroId} was drawn before the one of the hero before it");
+            Assert.Equal(0, step.Y);
+            previous = at;
         }
     }
 }

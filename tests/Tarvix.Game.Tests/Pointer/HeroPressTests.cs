@@ -110,4 +110,33 @@ public sealed class HeroPressTests
         Assert.True(PopupManager.Instance.holePopup.Owner.ActiveSelf);
         Assert.False(PopupManager.Instance.towerPopup.Owner.ActiveSelf);
     }
+
+    // Heroes posted in one another are drawn apart, so the body that the player sees may stand over a Tower behind, away
+    // from where the hero stands. A click on that body is the hero's.
+    [Fact]
+    public void AHeroDrawnApartInFrontOfATowerOpensOnAClickOnItsBody()
+    {
+        var tower = new Vector3(10, 0, -14);
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").WithHero("warrior_2")
+            .WithBuilding(BuildingType.Tower, 1, tower).Undisturbed());
+        var post = tower + new Vector3(0, 0, -3);
+        foreach (var (hero, side) in CharacterManager.Instance.Characters.Zip((float[])[-0.2f, 0.2f]))
+        {
+            hero.Owner.Position = post + new Vector3(side, 0, 0);
+            hero.SetGuardPosition(hero.Owner.Position, persist: false);
+        }
+        game.Run(3);
+
+        var drawn = CharacterManager.Instance.Characters.MaxBy(hero => MathF.Abs(Body(hero).X - post.X))!;
+        Assert.True(MathF.Abs(Body(drawn).X - post.X) > 0.8f, $"the bodies are drawn at {string.Join(", ", CharacterManager.Instance.Characters.Select(Body))}");
+        var head = drawn.Owner.Require<Collider>().Bounds;
+        var spot = Body(drawn) with { Y = head.Max.Y - 0.3f };
+        game.Click(spot);
+
+        Assert.True(PopupManager.Instance.holePopup.Owner.ActiveSelf);
+        Assert.Equal(drawn, PopupManager.Instance.holePopup.GetSelectedCharacter());
+        Assert.False(PopupManager.Instance.towerPopup.Owner.ActiveSelf);
+
+        static Vector3 Body(Character hero) => hero.animator!.Owner.Position + Vector3.UnitY * 1.2f;
+    }
 }

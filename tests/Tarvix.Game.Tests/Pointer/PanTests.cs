@@ -46,30 +46,54 @@ public sealed class PanTests
         Assert.Equal(15 + 10.5f, ViewX, 1f);
 
         Fling(game, Grass, left);
-        Assert.Equal(50, ViewX, 0.01f);
+        Assert.Equal(28, ViewX, 0.01f);
         Fling(game, left, Grass);
         Assert.Equal(0, ViewX, 0.01f);
     }
 
-    // Its lens is wider than the town's, and a view panned as far as the town's would show where the ground ends.
+    // A wave pans over the town's range, and its view is drawn back into it; a raid changes the range and gives it back.
+    // Through the fight's wider lens, either end of the range still shows land.
     [Fact]
-    public void TheFightsViewPansOverTheGroundThatTheTownsReachesAndTheTownKeepsItsRange()
+    public void AWaveKeepsThePansRangeWhoseEndsShowLandThroughTheFightsLens()
     {
-        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        using var game = GameHarness.Start(Towns.WithBuilding(BuildingType.Crafter, 6)
+            .WithHero("warrior_1", 3).WithHero("giant_1", 3).WithHero("whitemage_1", 3).AtWave(9).Undisturbed()
+            .With(save => save.characters!.ForEach(hero => hero.specs!.health = 9999)));
+        game.DismissNotices();
         var pan = GameManager.Instance.horizontalDragPan;
-        var (leftmost, rightmost) = (pan.minX - HalfWidth(), pan.maxX + HalfWidth());
+        var land = game.Land();
         game.StartWave();
         game.Run(1.5);
-        var start = ViewX;
+        Assert.Equal(28, ViewX, 0.01f);
         var left = Grass - new Vector2(360, 0);
 
         Fling(game, Grass, left);
-        Assert.Equal(Math.Max(start, rightmost - HalfWidth()), ViewX, 0.01f);
+        Assert.Equal(28, ViewX, 0.01f);
+        AssertShowsLand(land);
         Fling(game, left, Grass);
-        Assert.Equal(leftmost + HalfWidth(), ViewX, 0.01f);
+        Assert.Equal(0, ViewX, 0.01f);
+        AssertShowsLand(land);
+        Assert.Equal((0, 28), (pan.minX, pan.maxX));
 
         game.FightToTheEnd();
-        Assert.Equal((0, 50), (pan.minX, pan.maxX));
+        game.GoHome();
+        game.DismissNotices();
+        game.StartRaid();
+        Assert.NotEqual((0, 28), (pan.minX, pan.maxX));
+        game.Click(game.Button("Retreat"));
+        game.GoHome();
+        Assert.Equal((0, 28), (pan.minX, pan.maxX));
+    }
+
+    private static void AssertShowsLand(Bounds land)
+    {
+        var camera = Camera.Main!;
+        Assert.Equal(19, camera.OrthographicSize, 0.01f);
+        foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
+        {
+            Assert.True(camera.ViewportToRay(corner).HitsGround(out var point));
+            Assert.True(point.X >= land.Min.X && point.X <= land.Max.X, $"the view's corner at {point} shows no land");
+        }
     }
 
     private static float HalfWidth() => Camera.Main!.OrthographicSize * Camera.Aspect;

@@ -44,6 +44,22 @@ public sealed class FightShots : ShotSet
         Save("defence-meeting");
     }
 
+    /// <summary>A town whose player moved the Barrack to the far left: the heroes that it trains stand where the fight
+    /// does not look, until the player drags them over or pans.</summary>
+    public void PlayerLaidDefence()
+    {
+        using var game = StartGame(Towns.WithBuilding(BuildingType.Crafter, 5)
+            .WithBuilding(BuildingType.Barrack, at: new Vector3(-20, 0, -4)).WithHero("warrior_1").AtWave(5).Undisturbed());
+        foreach (var heroId in NewTowns.HeroesInOrder.Skip(1).Take(3))
+            game.Recruit(heroId);
+        game.Buy<Tower>(BuildingType.Tower);
+        game.RunUntil(() => game.Heroes.TrueForAll(hero => Vector3.Distance(hero.Owner.Position, hero.GuardPosition) < 0.5f), 30);
+        Save("defence-laid-town");
+        game.StartWave();
+        game.Run(1.5);
+        Save("defence-laid-wave-start");
+    }
+
     public void Results()
     {
         List<Moment> moments = [];

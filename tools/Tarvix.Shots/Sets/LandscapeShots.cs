@@ -14,6 +14,13 @@ public sealed class LandscapeShots : ShotSet
             LookFrom(x);
             Save($"landscape-{name}");
         }
+
+        // The fight's wider lens, panned to either end of the range that it shares with the town's.
+        foreach (var (name, x) in new[] { ("fight-west", 0), ("fight-east", 28) })
+        {
+            LookFrom(x, lens: 19);
+            Save($"landscape-{name}");
+        }
     }
 
     public void Arena()
@@ -37,7 +44,7 @@ public sealed class LandscapeShots : ShotSet
         SaveTiles("landscape-arenas", views);
     }
 
-    private static void LookFrom(float x) =>
+    private static void LookFrom(float x, float lens = 15) =>
         new SceneObject("Camera") { LocalPosition = new(x, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }
-            .Spawn().Add<Camera>();
+            .Spawn().Add(new Camera { OrthographicSize = lens });
 }

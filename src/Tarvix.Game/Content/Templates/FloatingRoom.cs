@@ -7,5 +7,23 @@ public sealed class FloatingRoom : EngineSystem
     public readonly List<Canvas> Badges = [];
 
     /// <summary>What a number that is being placed could meet; kept to be filled again.</summary>
-    internal readonly List<DamageRoom.Flight> Nearby = [];
+    internal readonly List<DamageRoom.Neighbour> Nearby = [];
+
+    private readonly List<Area> _badgeBoxes = [];
+    private long _badgesFrame = -1;
+
+    /// <summary>Where the badges in sight are drawn, as of the first number placed in this frame.</summary>
+    internal List<Area> BadgeBoxes()
+    {
+        if (_badgesFrame == GameTime.FrameCount)
+            return _badgeBoxes;
+        _badgesFrame = GameTime.FrameCount;
+        _badgeBoxes.Clear();
+        foreach (var badge in Badges)
+        {
+            if (!badge.Hidden)
+                _badgeBoxes.Add(badge.ScreenRect);
+        }
+        return _badgeBoxes;
+    }
 }

@@ -41,17 +41,13 @@ public sealed class CameraMovement : SceneComponent
 
     protected override void OnDestroyed() => cameraActions.Dispose();
 
-    // A lens that is already wider, as the fight's is, stays as it is.
     private static void ApplyTabletInitialZoomOut()
     {
         if (!Host.Current.Platform.IsTabletDevice)
             return;
         var game = GameManager.Instance;
-        foreach (var view in (ReadOnlySpan<SceneObject>)[game.townCameraObject, game.fightCameraObject])
-        {
-            var lens = view.Require<VirtualCamera>();
-            lens.OrthographicSize = MathF.Max(lens.OrthographicSize, TabletLensSize);
-        }
+        game.townCameraObject.Require<VirtualCamera>().OrthographicSize = TabletLensSize;
+        game.fightCameraObject.Require<VirtualCamera>().OrthographicSize = TabletLensSize;
         game.horizontalDragPan.unitsPerPixel = GameCameras.GroundPerPixel(game.horizontalDragPan.objectTransform);
     }
 

@@ -70,11 +70,17 @@ public static class ScreenPicker
         var best = radius * Input.PixelScale;
         foreach (var character in characters)
         {
-            var anchor = camera.WorldToScreen((character.hitObject.Exists() ? character.hitObject : character.Owner).Position);
+            var anchor = camera.WorldToScreen(DrawnChest(character));
             var distance = Vector2.Distance(anchor.AsVector2(), screenPosition);
             if (anchor.Z >= 0 && distance < best)
                 (closest, best) = (character, distance);
         }
         return closest;
     }
+
+    // A crowd may draw a body a little apart from where the fighter stands, and its box goes with it. At rest the box's
+    // middle is the chest.
+    private static Vector3 DrawnChest(Character character) =>
+        character.Owner.Get<Collider>() is { } box ? box.Bounds.Center
+        : (character.hitObject.Exists() ? character.hitObject : character.Owner).Position;
 }

@@ -30,6 +30,11 @@ public static class Cameras
             dragPress = pointer.DragPress,
             objectTransform = game.townCameraObject,
             unitsPerPixel = GameCameras.GroundPerPixel(game.townCameraObject),
+
+            // The range's east end is where a wave's view stands: its wider lens then shows the whole of the town's right
+            // side, where the defence stands, and the battlefield as far as the pass that the enemies come through.
+            minX = 0,
+            maxX = 28,
             sensitivity = 1,
             touchSensitivityMultiplier = 1,
         });

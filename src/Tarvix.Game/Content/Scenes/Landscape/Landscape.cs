@@ -8,7 +8,7 @@ public static class Landscape
     private static readonly Terrain TownTerrain = new TownTerrain();
     private static readonly ConcurrentDictionary<LandscapeTheme, Terrain> Arenas = [];
 
-    /// <summary>The town, the battlefield and the scorched pass: x −30 to 78.</summary>
+    /// <summary>The town, the battlefield and the scorched pass: x −48 to 78.</summary>
     public static SceneObject Town() => Assemble("Landscape", TownTerrain);
 
     /// <summary>Builds the town's meshes now, on any thread, and needs no running game.</summary>

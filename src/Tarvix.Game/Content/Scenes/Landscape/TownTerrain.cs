@@ -12,7 +12,8 @@ internal sealed class TownTerrain : Terrain
     private static readonly Vector2 MineralDeposit = new(-15, 7);
     private static readonly Vector2 TearDeposit = new(-15, -11);
 
-    public TownTerrain() : base(LandscapeTheme.Meadow, west: -30, east: 78)
+    // The woods reach a strip further west than the town's view ever looks, for the fight's wider one.
+    public TownTerrain() : base(LandscapeTheme.Meadow, west: -48, east: 78)
     {
         AddChunk("Waterfall", ChunkKind.Flat, AddWaterfall);
         AddChunk("Cobbles", ChunkKind.Flat, AddCobbles);

@@ -2,7 +2,8 @@ namespace Tarvix.Game.Content;
 
 /// <summary>
 /// Draws fighters that stand in one another a little apart, so that a crowd shows each of its bodies. Only the look
-/// moves: where a fighter stands, and where it is struck, stay as the rules have them.
+/// moves: where a fighter stands, and where it is struck, stay as the rules have them. Its box goes with the body, so
+/// that a click on the body picks the fighter drawn there.
 /// </summary>
 public sealed class BodySpacing : SceneComponent
 {
@@ -49,6 +50,8 @@ public sealed class BodySpacing : SceneComponent
     internal readonly (int Seat, long Made)[] seats = new (int, long)[CrowdGrid.Count];
 
     private readonly List<(SceneObject Part, Vector3 Place)> _parts = [];
+    private Collider? _box;
+    private Vector3 _boxCenter;
     private Vector3 _offset;
 
     /// <summary>Where the body is drawn, on the ground.</summary>
@@ -61,6 +64,8 @@ public sealed class BodySpacing : SceneComponent
             if (child != fighter.hitObject)
                 _parts.Add((child, child.LocalPosition));
         }
+        _box = Owner.Get<Collider>();
+        _boxCenter = _box?.Center ?? default;
     }
 
     protected override void OnActivated() => Place(Vector3.Zero);
@@ -125,5 +130,6 @@ public sealed class BodySpacing : SceneComponent
         var local = Vector3.Transform(offset, Quaternion.Inverse(Owner.Rotation));
         foreach (var (part, place) in _parts)
             part.LocalPosition = place + local;
+        _box?.Center = _boxCenter + local;
     }
 }

@@ -27,20 +27,13 @@ public readonly record struct GroundArea(float MinX, float MaxX, float MinZ, flo
     public static GroundArea? ForGuardPosts()
     {
         var game = GameManager.Instance;
-        return !game.Exists() || game.CurrentFightMode != FightMode.RivalRaid
-            ? SeenBy(Camera.Main)
-            : SeenFrom(game.townCameraObject.Position.X);
-    }
-
-    /// <summary>The town's ground as its view shows it from the start, wherever the player has panned it since.</summary>
-    public static GroundArea? OfTheTown() => SeenFrom(GameManager.TownViewStartX);
-
-    // The views differ only sideways, so the present one is shifted to where the camera would stand.
-    private static GroundArea? SeenFrom(float cameraX)
-    {
         if (Camera.Main is not { } camera || SeenBy(camera) is not { } seen)
             return null;
-        var shift = cameraX - camera.Owner.Position.X;
+        if (!game.Exists() || game.CurrentFightMode != FightMode.RivalRaid)
+            return seen;
+
+        // The two views differ only sideways.
+        var shift = game.townCameraObject.Position.X - camera.Owner.Position.X;
         return seen with { MinX = seen.MinX + shift, MaxX = seen.MaxX + shift };
     }
 

@@ -10,12 +10,6 @@ public sealed partial class Barrack : TrainingBuilding
 
     private const float FirstHeroRightEdgeOffset = 5;
 
-    // The band of the town's ground where later heroes' first posts lie: as wide as the one that Towers are put into,
-    // and short of the very edge, where a hero would stand half out of the view.
-    private const float DefenceBandWidth = 12;
-    private const float DefenceBandNearSide = 2;
-    private const int PostDraws = 6;
-
     private static bool HasNoHeroYet => Current.Save.characters is not { Count: > 0 };
 
     public static string GetHeroName(BarrackUnit unit) =>
@@ -88,7 +82,7 @@ public sealed partial class Barrack : TrainingBuilding
         if (CreateCharacter(job.unitType, job.heroId) is not { } hero)
             return;
         var start = hero.Owner.Position;
-        var post = isFirstHero ? GetFirstHeroSpawnMoveDestination(start) : GetRandomSpawnMoveDestination(hero, start);
+        var post = isFirstHero ? GetFirstHeroSpawnMoveDestination(start) : GetRandomSpawnMoveDestination(start);
         hero.MoveToInitialGuardPosition(post);
         _character = hero;
         AddCharacterRecord(hero, job.heroId);
@@ -117,46 +111,20 @@ public sealed partial class Barrack : TrainingBuilding
             ? null
             : CharacterManager.Instance.Characters.Find(hero => hero.Exists() && hero.unitId == unitId);
 
-    // The town's view as it starts, which the fight shows: one that the player has panned may reach over the battlefield.
-    private static Vector3 GetFirstHeroSpawnMoveDestination(Vector3 start) =>
-        GroundArea.OfTheTown() is { } ground
-            ? ground.Clamp(new Vector3(ground.MaxX - FirstHeroRightEdgeOffset, 0, 0))
-            : new Vector3(start.X + SpawnMoveMaxX, 0, 0);
-
-    // A later hero steps to the right of where it appears, as drawn; but that start is first brought into the band along
-    // the right edge of the town's ground, where the defence stands and which the fight shows, so that a Barrack far to
-    // the left sends no hero into the middle of the town. Of several draws, and the same step to the other side of each,
-    // the first post that keeps apart from the other heroes' and is neither behind a roof nor under the buttons is taken.
-    // The steps of one Barrack all land in one small patch, so once that is full the hero goes to the nearest spot of the
-    // band that has room, or else to the roomiest.
-    private static Vector3 GetRandomSpawnMoveDestination(Character hero, Vector3 start)
+    // The ground that the main camera shows now.
+    private static Vector3 GetFirstHeroSpawnMoveDestination(Vector3 start)
     {
-        var band = DefenceBand();
-        if (band is { } ground)
-            start = start with { X = Calc.Clamp(start.X, ground.MinX - SpawnMoveMinX, ground.MaxX - SpawnMoveMaxX) };
-        Vector3? first = null;
-        for (var draw = 0; draw < PostDraws; draw++)
-        {
-            var (right, across) = (GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX), GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ));
-            var post = start + new Vector3(right, 0, across);
-            first ??= post;
-            foreach (var spot in (ReadOnlySpan<Vector3>)[post, post with { Z = start.Z - across }])
-            {
-                if (HeroPosts.RoomAt(hero, hero.ClampGuardPositionToVisibleArea(spot)) >= HeroPosts.Apart)
-                    return spot;
-            }
-        }
-        return band is { } area ? HeroPosts.Nearest(hero, area, first!.Value) : first!.Value;
+        var town = BuildingManager.Instance;
+        return town.Exists() && town.TryGetVisibleAreaBounds(out var minX, out var maxX, out var minZ, out var maxZ)
+            ? new Vector3(Calc.Clamp(maxX - FirstHeroRightEdgeOffset, minX, maxX), 0, Calc.Clamp(0, minZ, maxZ))
+            : new Vector3(start.X + SpawnMoveMaxX, 0, 0);
     }
 
-    // While a fight shows the battlefield, the view is not the town's, and the step is taken as it stands. The band is
-    // the town view's as it starts, as for the first hero.
-    private static GroundArea? DefenceBand()
+    private static Vector3 GetRandomSpawnMoveDestination(Vector3 start)
     {
-        if (GameManager.Instance.Exists() && GameManager.Instance.IsFightActive || GroundArea.OfTheTown() is not { } ground)
-            return null;
-        var right = ground.MaxX - DefenceBandNearSide;
-        return ground with { MinX = Math.Min(ground.MaxX - DefenceBandWidth, right), MaxX = right };
+        var right = GameRandom.Range(SpawnMoveMinX, SpawnMoveMaxX);
+        var across = GameRandom.Range(-SpawnMoveMaxZ, SpawnMoveMaxZ);
+        return start + new Vector3(right, 0, across);
     }
 
     private void StartJob(TrainingUnit job)

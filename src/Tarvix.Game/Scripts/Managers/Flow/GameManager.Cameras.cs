@@ -8,11 +8,7 @@ public sealed partial class GameManager
     public HorizontalDragPan horizontalDragPan = null!;
     public float fightCameraPositionX;
 
-    /// <summary>Where the town's view stands at the start, and after each fight; the fight's is placed to the right of it.</summary>
-    public const float TownViewStartX = 0;
-
     private CameraBackup? _beforeArena;
-    private (float MinX, float MaxX)? _townPanRange;
 
     public bool IsTownCameraActive => townCameraObject.ActiveSelf;
 
@@ -20,7 +16,6 @@ public sealed partial class GameManager
     {
         SetActiveCamera(townActive: false, fightActive: true, canvasActive: false);
         fightCameraObject.Position = fightCameraObject.Position with { X = fightCameraPositionX };
-        NarrowPanForFight();
         PointPanAt(fightCameraObject, fightCameraPositionX);
         HideTownHudForFight();
     }
@@ -45,7 +40,6 @@ public sealed partial class GameManager
     {
         var backup = _beforeArena;
         RestoreRivalArenaCameraSettings();
-        RestoreTownPanRange();
         SetActiveCamera(townActive: true, fightActive: false, canvasActive: false);
         PointPanAt(townCameraObject, townCameraObject.Position.X);
         if (backup is not null)
@@ -60,7 +54,7 @@ public sealed partial class GameManager
     {
         mainHud.Owner.SetActive(false);
         SetActiveCamera(townActive: false, fightActive: false, canvasActive: true);
-        PointPanAt(townCameraObject, TownViewStartX);
+        PointPanAt(townCameraObject, 0);
     }
 
     public void ToggleCamera()
@@ -95,26 +89,6 @@ public sealed partial class GameManager
             fightCameraObject.Get<VirtualCamera>()?.OrthographicSize = backup.LensSize;
         (horizontalDragPan.minX, horizontalDragPan.maxX) = (backup.PanMinX, backup.PanMaxX);
         _beforeArena = null;
-    }
-
-    // The fight's lens is wider than the town's, so its range is narrower on either side by as much: its view then pans
-    // over no more ground than the town's reaches, beyond which there is none. Its own start stays in the range.
-    private void NarrowPanForFight()
-    {
-        var pan = horizontalDragPan;
-        var (townMinX, townMaxX) = _townPanRange ??= (pan.minX, pan.maxX);
-        var wider = (Lens(fightCameraObject) - Lens(townCameraObject)) * Camera.Aspect;
-        (pan.minX, pan.maxX) = (
-            MathF.Min(townMinX + wider, fightCameraPositionX), MathF.Max(townMaxX - wider, fightCameraPositionX));
-
-        static float Lens(SceneObject view) => view.Require<VirtualCamera>().OrthographicSize;
-    }
-
-    private void RestoreTownPanRange()
-    {
-        if (_townPanRange is { } range)
-            (horizontalDragPan.minX, horizontalDragPan.maxX) = range;
-        _townPanRange = null;
     }
 
     private void SetActiveCamera(bool townActive, bool fightActive, bool canvasActive)

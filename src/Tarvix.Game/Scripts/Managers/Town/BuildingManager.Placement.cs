@@ -20,10 +20,6 @@ public sealed partial class BuildingManager
     private const float TowerColumnStep = 1.5f;
     private const float TowerRowStep = 2.5f;
     private const float TowerWallGap = 1;
-    private const float TowerSideGap = 0.6f;
-
-    // How far behind a Tower the ground stays hidden by it, for a Tower as tall.
-    private const float TowerHidingDepth = 10;
 
     private Vector3? CrafterPosition => GetBuildingByType<Crafter>(BuildingType.Crafter)?.Owner.Position.Flat();
 
@@ -60,11 +56,9 @@ public sealed partial class BuildingManager
         float Detour(Vector3 spot) => Vector3.Distance(spot, fallbackPosition);
     }
 
-    // The band is the town view's as it starts, which the fight shows: one that the player has panned may reach over the
-    // battlefield. The spot is then brought into the present view, as every bought building's is.
     public Vector3 GetRightSideSpawnPosition(float minDistance)
     {
-        if (GroundArea.OfTheTown() is not { } ground)
+        if (GroundArea.SeenBy(Camera.Main) is not { } ground)
             return CrafterPosition + Vector3.UnitX * TowerEdgeMargin ?? Vector3.Zero;
 
         var left = Math.Max(ground.MinX + TowerEdgeMargin, ground.MaxX - TowerBandFarSide);
@@ -75,7 +69,6 @@ public sealed partial class BuildingManager
 
         var extents = TemplateExtents(BuildingType.Tower);
         var spots = ClearOfHud(SpotsInBand(band, start).Prepend(start), extents);
-        var inBand = spots.Count;
 
         // A band taken up by towers and heroes' posts gives way to the town's ground further left, taken from the right.
         var town = band with { MinX = ground.MinX + TowerEdgeMargin, MaxX = band.MinX - TowerColumnStep };
@@ -85,26 +78,17 @@ public sealed partial class BuildingManager
             spots = [.. spots, .. ClearOfHud(further, extents)];
         }
 
-        // Within the band, or else within the town, a spot that leaves every Tower in sight comes first, and then one
-        // behind another.
         var (best, widest) = (start, float.NegativeInfinity);
-        Vector3? behind = null;
-        for (var i = 0; i < spots.Count; i++)
+        foreach (var spot in spots)
         {
-            if (i == inBand && behind is { } hidden)
-                return hidden;
-            var spot = spots[i];
-
             // Near a bigger building, the distance between middles leaves room for a tower inside its walls.
             var clearance = IsClearOfWalls(spot, extents) ? ClearanceAt(spot, extents) : 0;
-            if (clearance >= minDistance && !IsInLineWithATower(spot, extents))
-                return spot;
             if (clearance >= minDistance)
-                behind ??= spot;
+                return spot;
             if (clearance > widest)
                 (best, widest) = (spot, clearance);
         }
-        return behind ?? best;
+        return best;
     }
 
     private Vector3 TemplateExtents(BuildingType buildingType) =>
@@ -136,13 +120,6 @@ public sealed partial class BuildingManager
             hero.Exists() && hero.characterTeam == Team.Player
             && MathF.Abs(hero.GuardPosition.X - spot.X) < extents.X + HeroHalfWidth
             && MathF.Abs(hero.GuardPosition.Z - spot.Z) < extents.Z + HeroHalfWidth);
-
-    // The view looks along +z from above, and a Tower is tall: one that stands right in front of another hides most of
-    // it, however far apart their middles are.
-    private bool IsInLineWithATower(Vector3 spot, Vector3 extents) =>
-        _buildings.Exists(building => building is Tower && building.Owner.ActiveInHierarchy
-            && MathF.Abs(building.Owner.Position.X - spot.X) < extents.X + extents.X + TowerSideGap
-            && MathF.Abs(building.Owner.Position.Z - spot.Z) < TowerHidingDepth);
 
     private static IEnumerable<Vector3> SpotsInBand(GroundArea band, Vector3 start)
     {

@@ -4,7 +4,6 @@ namespace Tarvix.Game;
 public sealed partial class BuildingManager
 {
     private const float CenterOffsetZ = 2;
-    private const float StandingChestHeight = 1.2f;
 
     public Vector3 FindCenterOfBuildings()
     {
@@ -40,18 +39,6 @@ public sealed partial class BuildingManager
         var ground = GroundArea.ForGuardPosts();
         (minX, maxX, minZ, maxZ) = ground.GetValueOrDefault();
         return ground.HasValue;
-    }
-
-    /// <summary>Whether a building stands between the main camera and someone standing at the spot.</summary>
-    public bool IsBehindABuilding(Vector3 spot)
-    {
-        if (Camera.Main is not { } camera)
-            return false;
-        var chest = spot.Flat() + Vector3.UnitY * StandingChestHeight;
-        var ray = camera.ScreenToRay(camera.WorldToScreen(chest).AsVector2());
-        var reach = Vector3.Dot(chest - ray.Origin, ray.Direction);
-        return Physics.RaycastAll(ray)
-            .Exists(hit => hit.Distance < reach && hit.Collider.Owner.Get<Building>() is { } building && _buildings.Contains(building));
     }
 
     private (T? Building, float Distance) FindClosest<T>(Vector3 position, bool activeOnly) where T : Building
