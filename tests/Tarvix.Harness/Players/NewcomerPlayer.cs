@@ -78,7 +78,7 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
         {
             if (NextDrag() is not { } drag)
             {
-                game.Run(1);
+                UseAPowerup();
                 continue;
             }
             game.Drag(drag.From, drag.To, seconds: 1);
@@ -88,6 +88,15 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
             game.Run(DragSeconds - 1);
         }
         return game.IsFighting;
+    }
+
+    /// <summary>A tap on a fighting hero whose powerup is ready, as between two drags; else a moment's wait.</summary>
+    private void UseAPowerup()
+    {
+        var ready = game.Heroes.Find(hero => hero is { IsAlive: true, IsAttackCycleActive: true, powerup.IsReady: true });
+        if (ready is not null && Aim(ready) is { } point)
+            game.Click(point);
+        game.Run(1);
     }
 
     private (Character Hero, Character Rival, Vector2 From, Vector2 To)? NextDrag()
