@@ -17,6 +17,12 @@ switch (args)
     case ["glide"]:
         Frames.MeasureGlide();
         return 0;
+    case ["wave"]:
+        WaveEdges.Measure();
+        return 0;
+    case ["burst"]:
+        WaveEdges.MeasureBurst();
+        return 0;
     case ["screens"]:
         FirstOpenings.Measure();
         return 0;
@@ -24,6 +30,6 @@ switch (args)
         Report.Line(what, double.Parse(value), double.Parse(budget), unit);
         return 0;
     default:
-        Console.Error.WriteLine("usage: away | headless | drawn | glide | screens | report WHAT VALUE BUDGET UNIT");
+        Console.Error.WriteLine("usage: away | headless | drawn | glide | wave | burst | screens | report WHAT VALUE BUDGET UNIT");
         return 2;
 }
