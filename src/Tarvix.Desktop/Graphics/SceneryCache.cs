@@ -154,7 +154,7 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
     private SceneryPicture? Want(in CameraView view, float size, int width, int height) =>
         Find(view, size, atLeast: false, width, height) ?? Start(view, size, width, height, ahead: true);
 
-    // Paints the missing strip nearest the middle of the first view, of those that reach from one view to the other.
+    // Paints a missing strip of those that reach from one view to the other, the nearer the middle of the first the sooner.
     private bool PaintOne(MeshItem[] scenery, SceneryPicture? picture, in CameraView from, in CameraView to)
     {
         if (picture is null)
@@ -163,13 +163,16 @@ internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector pro
         var (fromFirst, fromLast) = picture.Strips(from);
         var (toFirst, toLast) = picture.Strips(to);
         var (first, last) = (Math.Min(fromFirst, toFirst), Math.Max(fromLast, toLast));
-        var middle = picture.MiddleStrip(from);
-        foreach (var strip in Enumerable.Range(first, last - first + 1).OrderBy(strip => MathF.Abs(strip - middle)))
+        var middle = Math.Clamp(Calc.RoundToInt(picture.MiddleStrip(from)), first, last);
+        for (var step = 0; step <= last - first; step++)
         {
-            if (picture.Claim(strip) && !picture.Has(strip))
+            foreach (var strip in (ReadOnlySpan<int>)[middle - step, middle + step])
             {
-                picture.Paint(_painter, scenery, strip);
-                return true;
+                if (strip >= first && strip <= last && picture.Claim(strip) && !picture.Has(strip))
+                {
+                    picture.Paint(_painter, scenery, strip);
+                    return true;
+                }
             }
         }
         return false;
