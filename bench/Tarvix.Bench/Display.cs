@@ -18,6 +18,9 @@ internal sealed class Display : IDisposable
         _renderer = new FrameRenderer(_window.Gl);
     }
 
+    /// <summary>What the last whole frame drew.</summary>
+    public DrawList List => _list;
+
     public void WholeFrame(GameHarness game)
     {
         game.Frame();

@@ -20,6 +20,12 @@ switch (args)
     case ["splash"]:
         SplashWave.Measure();
         return 0;
+    case ["wave"]:
+        WaveEdges.Measure();
+        return 0;
+    case ["burst"]:
+        WaveEdges.MeasureBurst();
+        return 0;
     case ["screens"]:
         FirstOpenings.Measure();
         return 0;
@@ -27,6 +33,6 @@ switch (args)
         Report.Line(what, double.Parse(value), double.Parse(budget), unit);
         return 0;
     default:
-        Console.Error.WriteLine("usage: away | headless | drawn | glide | splash | screens | report WHAT VALUE BUDGET UNIT");
+        Console.Error.WriteLine("usage: away | headless | drawn | glide | splash | wave | burst | screens | report WHAT VALUE BUDGET UNIT");
         return 2;
 }

@@ -2,137 +2,179 @@ using Silk.NET.OpenGL;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Keeps the scenery's colour and depth as upright strips in a ring, so a pan paints only what is new.</summary>
+/// <summary>Keeps a picture of the scenery for each lens, so a pan paints only what is new and a glide finds both painted.</summary>
 /// <remarks>
-/// An orthographic picture merely shifts when the camera moves sideways, here by whole pixels, and merely scales about its
-/// centre when the size changes.
+/// A frame that has nothing of its own to paint paints one strip ahead, for a view that the camera may glide to next: of
+/// the picture that the glide will be drawn from, and of the view's own.
 /// </remarks>
 internal sealed class SceneryCache(GL gl, VertexStream stream, MeshProjector projector) : IDisposable
 {
-    private const int StripsPerView = 4;
-
-    // Enough for the widest landscape, the arena.
-    private const int MostStrips = 11;
+    // The town's lens and the fight's.
+    private const int MostPictures = 2;
 
     private readonly SceneryPainter _painter = new(gl, stream, projector);
-    private readonly RenderTarget _ring = new(gl, depth: true);
+    private readonly List<SceneryPicture> _pictures = [];
     private readonly int _widestTexture = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), 8192);
-    private readonly int?[] _stripInSlot = new int?[MostStrips];
-    private (MeshItem[]? Scenery, CameraView Camera, int Width, int Height) _painted;
+    private MeshItem[]? _scenery;
+    private SceneryPicture? _shown;
     private Vector4 _toRing;
+    private long _frame;
 
     /// <summary>Paints what is missing, and returns the view that the picture is to be drawn in.</summary>
     /// <remarks>
-    /// While the lens glides wider or narrower, the picture is kept at the larger of the glide's sizes and drawn scaled,
-    /// so that it is painted once for the glide and once more if it ends at the smaller size.
+    /// While the lens glides wider or narrower, the picture is drawn scaled from one at least as large as the larger of the
+    /// glide's sizes, so that the glide needs no picture of the sizes in between.
     /// </remarks>
-    public Projection Prepare(MeshItem[] scenery, CameraView camera, float sizeAhead, int width, int height)
+    public Projection Prepare(
+        MeshItem[] scenery, CameraView camera, float sizeAhead, List<CameraView> viewsAhead, int width, int height)
     {
-        var stripWidth = (width + StripsPerView - 1) / StripsPerView;
-        var slots = Math.Clamp(_widestTexture / stripWidth, StripsPerView + 1, MostStrips);
-        _ring.Resize(slots * stripWidth, height);
+        _frame++;
+        Follow(scenery);
+        foreach (var each in _pictures)
+            each.ClearClaims();
 
-        var sideways = Vector3.Dot(camera.Position, camera.Right);
-        var anchor = camera with { Position = camera.Position - camera.Right * sideways };
-        anchor = anchor with { Size = PaintedSize(anchor, sizeAhead, width, height) };
-        var sameView = (_painted.Width, _painted.Height) == (width, height) && Matches(anchor);
-        if (_painted.Scenery != scenery || !sameView)
+        var gliding = sizeAhead != camera.Size;
+        var picture = _shown = Find(camera, MathF.Max(camera.Size, sizeAhead), atLeast: gliding, width, height)
+            ?? Start(camera, MathF.Max(camera.Size, sizeAhead), width, height, ahead: false)!;
+        picture.LastShown = _frame;
+        var (first, last) = picture.Strips(camera);
+        var painted = false;
+        for (var strip = first; strip <= last; strip++)
         {
-            if (_painted.Scenery != scenery)
-                IndexedMesh.Prepare(scenery.Select(item => item.Mesh));
-            if (sameView && _painted.Scenery is { } before)
-                ForgetStripsReachedBy(Changes(before, scenery), Projection.Of(anchor, width, height), stripWidth);
-            else
-                Array.Clear(_stripInSlot);
-            _painted = (scenery, anchor, width, height);
+            picture.Claim(strip);
+            if (!picture.Has(strip))
+            {
+                picture.Paint(_painter, scenery, strip);
+                painted = true;
+            }
         }
+        _toRing = picture.RingPlace(camera);
+        if (!painted && !gliding)
+            PaintAhead(scenery, camera, viewsAhead, width, height);
 
-        var whole = Projection.Of(_painted.Camera, width, height);
-        var zoom = camera.Size / anchor.Size;
-        var shift = sideways * height / (2 * anchor.Size);
-        // The picture's column of the view's left edge, and its row of the view's bottom; whole pixels unless scaled.
-        var (first, bottom) = zoom == 1
-            ? (Calc.RoundToInt(shift), 0)
-            : (shift + width * (1 - zoom) / 2, height * (1 - zoom) / 2);
-        // A scaled picture is blended between its pixels, which reaches one further to either side.
-        var margin = zoom == 1 ? 0 : 1;
-        var last = first + width * zoom + margin;
-        for (var strip = Calc.FloorToInt((first - margin) / stripWidth); strip * stripWidth < last; strip++)
-        {
-            var slot = Wrap(strip, slots);
-            if (_stripInSlot[slot] != strip)
-                Store(_painter.Paint(scenery, whole.Columns(strip * stripWidth, stripWidth)), slot * stripWidth);
-            _stripInSlot[slot] = strip;
-        }
-        var ringWidth = _ring.Width;
-        _toRing = new Vector4(zoom, (first % ringWidth + ringWidth) % ringWidth, bottom, ringWidth);
-        return zoom == 1 ? whole.Columns(first, width) : Projection.Of(camera, width, height);
+        var place = picture.Place(camera);
+        return place.Zoom == 1 ? picture.Columns(place.First) : Projection.Of(camera, width, height);
     }
 
     /// <summary>Hands the prepared picture to the shader in use, on texture units 2 and 3.</summary>
     public void Bind(ShaderProgram shader)
     {
+        var picture = _shown!;
         // Depth is kept once per pixel, so what lies flat on the ground gets a pixel and a half of grace.
-        var unitsPerPixel = 2 * _painted.Camera.Size / _painted.Height;
-        shader.Set("depthSlack", 1.5f * unitsPerPixel / (2 * Projection.DepthReach));
+        shader.Set("depthSlack", 1.5f * picture.UnitsPerPixel / (2 * Projection.DepthReach));
         shader.Set("ring", _toRing);
-        shader.SetTexture("scenery", 2, _ring.Color);
-        shader.SetTexture("sceneryDepth", 3, _ring.Depth);
+        shader.SetTexture("scenery", 2, picture.Ring.Color);
+        shader.SetTexture("sceneryDepth", 3, picture.Ring.Depth);
     }
 
     public void Dispose()
     {
         _painter.Dispose();
-        _ring.Dispose();
+        foreach (var picture in _pictures)
+            picture.Dispose();
     }
-
-    private static int Wrap(int value, int count) => (value % count + count) % count;
 
     // What one list holds more often than the other, either way. The lists are short.
     private static MeshItem[] Changes(MeshItem[] before, MeshItem[] after) =>
         [.. before.Concat(after).Where(item => before.Count(item.Equals) != after.Count(item.Equals)).Distinct()];
 
     // A strip stays as it was painted when nothing that came or went shows in it or throws a shadow into it.
-    private void ForgetStripsReachedBy(MeshItem[] changes, in Projection whole, int stripWidth)
+    private void Follow(MeshItem[] scenery)
     {
-        for (var slot = 0; slot < _stripInSlot.Length; slot++)
+        if (scenery == _scenery)
+            return;
+        IndexedMesh.Prepare(scenery.Select(item => item.Mesh));
+        if (_scenery is { } before)
         {
-            if (_stripInSlot[slot] is not { } strip)
-                continue;
-            var view = whole.Columns(strip * stripWidth, stripWidth);
-            foreach (var item in changes)
+            var changes = Changes(before, scenery);
+            foreach (var picture in _pictures)
+                picture.Forget(changes);
+        }
+        _scenery = scenery;
+    }
+
+    // The picture of the view at that size, or, for a glide, the smallest that is at least that large.
+    private SceneryPicture? Find(in CameraView view, float size, bool atLeast, int width, int height)
+    {
+        SceneryPicture? found = null;
+        foreach (var picture in _pictures)
+        {
+            var fits = atLeast ? picture.Anchor.Size >= size : picture.Anchor.Size == size;
+            if (fits && picture.Holds(view, width, height) && (found is null || picture.Anchor.Size < found.Anchor.Size))
+                found = picture;
+        }
+        return found;
+    }
+
+    // An empty picture, in the room of the one shown longest ago. Work ahead takes none that this frame shows or wants.
+    private SceneryPicture? Start(in CameraView view, float size, int width, int height, bool ahead)
+    {
+        SceneryPicture? picture = null;
+        if (_pictures.Count < MostPictures)
+        {
+            _pictures.Add(picture = new SceneryPicture(gl));
+        }
+        else
+        {
+            foreach (var each in _pictures)
             {
-                if (SceneryPainter.Reaches(item, view))
-                {
-                    _stripInSlot[slot] = null;
-                    break;
-                }
+                var free = each != _shown && !(ahead && each.LastWanted == _frame);
+                if (free && (picture is null || each.LastShown < picture.LastShown))
+                    picture = each;
+            }
+        }
+        picture?.Reset(SceneryPicture.AnchorOf(view) with { Size = size }, width, height, _widestTexture);
+        return picture;
+    }
+
+    // Each view ahead wants the picture that a glide to it will be drawn from, covering the way from here to there, and
+    // its own. The first strip found missing is painted; what a view earlier in the list wants is never painted over.
+    private void PaintAhead(MeshItem[] scenery, in CameraView camera, List<CameraView> viewsAhead, int width, int height)
+    {
+        foreach (var view in viewsAhead)
+        {
+            var glide = MathF.Max(camera.Size, view.Size);
+            Find(view, glide, atLeast: false, width, height)?.LastWanted = _frame;
+            Find(view, view.Size, atLeast: false, width, height)?.LastWanted = _frame;
+        }
+        foreach (var view in viewsAhead)
+        {
+            var glide = MathF.Max(camera.Size, view.Size);
+            var fromHere = _shown!.Holds(view, width, height);
+            if (fromHere && PaintOne(scenery, Want(view, glide, width, height), camera, view))
+                return;
+            if (view.Size != glide || !fromHere)
+            {
+                if (PaintOne(scenery, Want(view, view.Size, width, height), view, view))
+                    return;
             }
         }
     }
 
-    // The size of the picture: the view's own when it is steady, and otherwise at least the larger of the glide's ends.
-    private float PaintedSize(CameraView anchor, float sizeAhead, int width, int height)
-    {
-        if (sizeAhead == anchor.Size)
-            return anchor.Size;
-        var larger = MathF.Max(anchor.Size, sizeAhead);
-        var kept = (_painted.Width, _painted.Height) == (width, height) && _painted.Camera.Size >= larger
-            && Matches(anchor with { Size = _painted.Camera.Size });
-        return kept ? _painted.Camera.Size : larger;
-    }
+    private SceneryPicture? Want(in CameraView view, float size, int width, int height) =>
+        Find(view, size, atLeast: false, width, height) ?? Start(view, size, width, height, ahead: true);
 
-    private bool Matches(CameraView anchor) =>
-        anchor.Size == _painted.Camera.Size
-        && Vector3.Distance(anchor.Position, _painted.Camera.Position) < 1e-3f
-        && (anchor.Rotation - _painted.Camera.Rotation).Length() < 1e-5f;
-
-    private void Store(RenderTarget strip, int left)
+    // Paints a missing strip of those that reach from one view to the other, the nearer the middle of the first the sooner.
+    private bool PaintOne(MeshItem[] scenery, SceneryPicture? picture, in CameraView from, in CameraView to)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, strip.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _ring.Framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, strip.Width, strip.Height, left, 0, left + strip.Width, strip.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        if (picture is null)
+            return false;
+        picture.LastWanted = _frame;
+        var (fromFirst, fromLast) = picture.Strips(from);
+        var (toFirst, toLast) = picture.Strips(to);
+        var (first, last) = (Math.Min(fromFirst, toFirst), Math.Max(fromLast, toLast));
+        var middle = Math.Clamp(Calc.RoundToInt(picture.MiddleStrip(from)), first, last);
+        for (var step = 0; step <= last - first; step++)
+        {
+            foreach (var strip in (ReadOnlySpan<int>)[middle - step, middle + step])
+            {
+                if (strip >= first && strip <= last && picture.Claim(strip) && !picture.Has(strip))
+                {
+                    picture.Paint(_painter, scenery, strip);
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 }

@@ -42,19 +42,47 @@ internal sealed class SpriteTextures(GL gl) : IDisposable
         return pixels;
     }
 
-    private static uint Upload(GL gl, uint size, ReadOnlySpan<byte> pixels, bool mipmaps)
+    // The smaller levels are averaged here, as GL would: software GL takes tens of milliseconds to get ready for that.
+    private static uint Upload(GL gl, int size, ReadOnlySpan<byte> pixels, bool mipmaps)
     {
         const TextureTarget Target = TextureTarget.Texture2D;
         var texture = gl.GenTexture();
         gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, size, size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        for (var level = 0; ; level++)
+        {
+            gl.TexImage2D(
+                Target, level, InternalFormat.Rgba8, (uint)size, (uint)size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            if (!mipmaps || size == 1)
+                break;
+            pixels = Halved(pixels, size);
+            size /= 2;
+        }
         var filter = mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);
-        if (mipmaps)
-            gl.GenerateMipmap(Target);
         return texture;
+    }
+
+    // Each pixel of the next level is the mean of four, rounded to the nearest.
+    private static byte[] Halved(ReadOnlySpan<byte> pixels, int size)
+    {
+        var half = size / 2;
+        var result = new byte[half * half * 4];
+        for (var y = 0; y < half; y++)
+        {
+            for (var x = 0; x < half; x++)
+            {
+                var (top, bottom) = ((2 * y * size + 2 * x) * 4, ((2 * y + 1) * size + 2 * x) * 4);
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum = pixels[top + channel] + pixels[top + 4 + channel] + pixels[bottom + channel]
+                        + pixels[bottom + 4 + channel];
+                    result[(y * half + x) * 4 + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+        return result;
     }
 }

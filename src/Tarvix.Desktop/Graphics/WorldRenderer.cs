@@ -41,7 +41,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Render(DrawList list, CameraView camera, int width, int height)
     {
         GetReady(list.UpcomingScenery);
-        var view = _scenery.Prepare(list.Scenery, camera, list.CameraSizeAhead, width, height);
+        var view = _scenery.Prepare(list.Scenery, camera, list.CameraSizeAhead, list.ViewsAhead, width, height);
         var meshes = CollectionsMarshal.AsSpan(list.Meshes);
         DrawShadows(meshes, view.OfShadows(ShadowWidth, ShadowHeight));
 

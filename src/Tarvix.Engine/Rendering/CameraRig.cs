@@ -41,7 +41,11 @@ public sealed class CameraRig : SceneComponent
     /// <summary>Runs after every hook of the frame, so the view never trails whatever moves a virtual camera.</summary>
     internal sealed class Director : EngineSystem
     {
+        /// <summary>The active virtual cameras; the last is the live one.</summary>
         public List<VirtualCamera> Cameras { get; } = [];
+
+        /// <summary>Every virtual camera in the scene, active or not.</summary>
+        public List<VirtualCamera> Known { get; } = [];
 
         public List<CameraRig> Rigs { get; } = [];
 

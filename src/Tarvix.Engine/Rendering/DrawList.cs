@@ -9,6 +9,9 @@ public sealed class DrawList
     /// <summary>The camera's size at the end of the glide that it is in, and otherwise its size.</summary>
     public float CameraSizeAhead { get; private set; }
 
+    /// <summary>The views of the virtual cameras that the camera does not follow now, and may glide to next.</summary>
+    public List<CameraView> ViewsAhead { get; } = [];
+
     /// <summary>The static meshes. The array stays the same one for as long as they do.</summary>
     public MeshItem[] Scenery { get; private set; } = [];
 
@@ -40,6 +43,12 @@ public sealed class DrawList
         var renderers = Host.Current.System<RendererSet>();
         Scenery = renderers.Scenery ??= CollectScenery(renderers);
         UpcomingScenery = renderers.Upcoming;
+        var director = Host.Current.System<CameraRig.Director>();
+        foreach (var view in director.Known)
+        {
+            if (director.Cameras is not [.., var live] || view != live)
+                ViewsAhead.Add(view.View);
+        }
         foreach (var renderer in renderers.Moving)
         {
             if (renderer.Owner.GetInParents<IFigureStage>() is null)
@@ -87,6 +96,7 @@ public sealed class DrawList
         Scenery = [];
         UpcomingScenery = [];
         UpcomingSprite = null;
+        ViewsAhead.Clear();
         Meshes.Clear();
         Quads.Clear();
         Strokes.Clear();

@@ -8,6 +8,10 @@ public sealed class VirtualCamera : SceneComponent
 
     internal CameraView View => new(Owner.Position, Owner.Rotation, OrthographicSize);
 
+    protected override void OnCreated() => Host.Current.System<CameraRig.Director>().Known.Add(this);
+
+    protected override void OnDestroyed() => Host.Current.System<CameraRig.Director>().Known.Remove(this);
+
     protected override void OnActivated() => Host.Current.System<CameraRig.Director>().Cameras.Add(this);
 
     protected override void OnDeactivated() => Host.Current.System<CameraRig.Director>().Cameras.Remove(this);

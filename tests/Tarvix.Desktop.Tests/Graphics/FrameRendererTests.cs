@@ -122,6 +122,75 @@ public sealed class FrameRendererTests
             Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
     }
 
+    [Fact]
+    public void A_picture_kept_for_another_lens_and_painted_ahead_shows_the_scenery_as_if_painted_anew()
+    {
+        using var engine = new EngineHarness();
+        using var window = GameWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer(window.Gl);
+        engine.Host.ViewSize = new Vector2(Width, Height);
+        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        // The town's view, and the fight's, wider and to the right, which the renderer gets ready while the town is shown.
+        var views = new[] { (X: 0f, Size: 15f), (X: 40f, Size: 19f) }.Select(view =>
+        {
+            var lens = new SceneObject("View") { Position = new(view.X, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) };
+            lens.Add(new VirtualCamera { OrthographicSize = view.Size });
+            return lens.Spawn();
+        }).ToArray();
+        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        Box(new(0, 0, 0), new(6), Blue, isStatic: true);
+        Box(new(46, 0, 4), new(3, 8, 3), Blue, isStatic: true);
+        Box(new(40, 0, 5), new(2), Red, isStatic: false);
+        // Between the two views, and tall enough to throw its shadow into both.
+        var tower = Box(new(22, 0, 0), new(2, 14, 2), Blue, isStatic: true);
+        tower.SetActive(false);
+
+        for (var frame = 0; frame < 12; frame++)
+            Picture(renderer, Show(0));
+        tower.SetActive(true);
+        Picture(renderer, Show(0));
+        foreach (var view in (int[])[1, 0, 1])
+        {
+            using var fresh = new FrameRenderer(window.Gl);
+            Assert.Equal(Picture(fresh, Show(view)), Picture(renderer, Show(view)));
+        }
+
+        DrawList Show(int view)
+        {
+            views[view].SetActive(true);
+            views[1 - view].SetActive(false);
+            (camera.Owner.Position, camera.OrthographicSize) = (views[view].Position, views[view].Require<VirtualCamera>().OrthographicSize);
+            var list = new DrawList();
+            list.Collect();
+            return list;
+        }
+    }
+
+    [Fact]
+    public void A_sprite_drawn_far_smaller_than_its_picture_keeps_its_colour()
+    {
+        using var engine = new EngineHarness();
+        using var window = GameWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer(window.Gl);
+        engine.Host.ViewSize = new Vector2(Width, Height);
+        new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        var red = new Sprite("Red", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#f00"/></svg>""");
+        // About four pixels wide, drawn from the sixth of the picture's smaller copies.
+        new SceneObject("Mark") { Position = new(3, 1, 2) }.Spawn().Add(new SpriteRenderer { Sprite = red, Size = new(0.7f) });
+
+        var list = new DrawList();
+        list.Collect();
+        using var picture = renderer.Capture(list, Width, Height);
+        Assert.True(At(picture, new(3, 1, 2)) is { Red: > 200, Green: < 60, Blue: < 60 }, $"The mark is {At(picture, new(3, 1, 2))}.");
+    }
+
+    private static byte[] Picture(FrameRenderer renderer, DrawList list)
+    {
+        using var picture = renderer.Capture(list, Width, Height);
+        return picture.Bytes;
+    }
+
     private static byte[] Picture(FrameRenderer renderer)
     {
         var list = new DrawList();

@@ -88,6 +88,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(30, _camera.Owner.Position.X, 1.5f);
         Assert.Equal(17.5f, _camera.OrthographicSize, 0.2f);
         Assert.Equal(20, Collect().CameraSizeAhead);
+        Assert.Equal([10], Collect().ViewsAhead.Select(view => view.Position.X));
 
         fight.SetActive(false);
         _engine.Frame();
@@ -95,6 +96,10 @@ public sealed class RenderingTests : IDisposable
         _engine.Run(1);
         Assert.Equal((10f, 15f), (_camera.Owner.Position.X, _camera.OrthographicSize));
         Assert.Equal(15, Collect().CameraSizeAhead);
+        Assert.Equal([(50f, 20f)], Collect().ViewsAhead.Select(view => (view.Position.X, view.Size)));
+
+        fight.Destroy();
+        Assert.Empty(Collect().ViewsAhead);
     }
 
     private static T Spawn<T>(T component) where T : SceneComponent

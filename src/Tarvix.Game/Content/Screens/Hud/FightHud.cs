@@ -14,6 +14,8 @@ public static class FightHud
 
     public static UIEnemyInfoHud Build()
     {
+        // The bar first shows in the frame that sets a wave up, which has enough to do without picturing these.
+        Sprite.ShowSoon([Icons.Skull, .. EnemyModels.Kinds.Select(EnemyModels.Portrait)]);
         var hud = new UIEnemyInfoHud { textButtonEnd = new Label() };
         var kinds = new Row { Gap = Theme.SmallGap, Children = EnemyModels.Kinds.Select(kind => Cell(hud, kind)) };
         var remaining = new Row
