@@ -14,19 +14,20 @@ internal sealed class WorldRenderer : IDisposable
     public const int Fineness = 2;
 
     private readonly GL _gl;
-    private readonly VertexStream _stream;
+    private readonly VertexStream _stream, _ground;
     private readonly MeshProjector _projector;
     private readonly SceneryCache _scenery;
     private readonly SpriteTextures _textures;
     private readonly TranslucentPass _translucentPass;
     private readonly RenderTarget _hardShadows, _shadows, _moving;
-    private readonly ShaderProgram _caster, _blur, _solid, _translucent, _compose;
+    private readonly ShaderProgram _caster, _blur, _solid, _raised, _translucent, _compose;
     private MeshRenderer[] _upcoming = [];
 
     public WorldRenderer(GL gl)
     {
         _gl = gl;
         _stream = new VertexStream(gl);
+        _ground = new VertexStream(gl);
         _projector = new MeshProjector(_stream);
         _scenery = new SceneryCache(gl, _stream, _projector);
         _textures = new SpriteTextures(gl);
@@ -37,6 +38,7 @@ internal sealed class WorldRenderer : IDisposable
         _caster = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.White);
         _blur = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Blur);
         _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Solid);
+        _raised = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Raised);
         _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Translucent);
         _compose = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Compose);
     }
@@ -60,8 +62,12 @@ internal sealed class WorldRenderer : IDisposable
         foreach (ref readonly var item in meshes)
         {
             if (!item.IsTranslucent)
-                _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true);
+                _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: _ground);
         }
+        _ground.Draw();
+        _raised.Use(fine);
+        _raised.Set("fineness", Fineness);
+        _scenery.Bind(_raised);
         _stream.Draw();
 
         _gl.BlendInFront();
@@ -94,7 +100,10 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [_stream, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _translucent, _compose];
+        [
+            _stream, _ground, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _raised, _translucent,
+            _compose,
+        ];
         foreach (var part in parts)
             part.Dispose();
     }

@@ -86,6 +86,17 @@ internal static class WorldShaders
         }
         """;
 
+    /// <summary>The same for what stands above the ground, on which no shadow falls.</summary>
+    public const string Raised = Backdrop + """
+        uniform float fineness;
+        noperspective in vec4 color;
+        out vec4 result;
+        void main() {
+            hideBehindScenery(gl_FragCoord.xy / fineness);
+            result = vec4(color.rgb, 1);
+        }
+        """;
+
     public const string Picture = """
         uniform sampler2D picture;
         noperspective in vec4 color;
