@@ -20,7 +20,7 @@ switch (args)
     case ["splash"]:
         SplashWave.Measure();
         return 0;
-    case ["wave"]:
+    case ["edges"]:
         WaveEdges.Measure();
         return 0;
     case ["burst"]:
@@ -29,10 +29,19 @@ switch (args)
     case ["screens"]:
         FirstOpenings.Measure();
         return 0;
+    case ["waves"]:
+        Crowds.MeasureLateWaves();
+        return 0;
+    case ["crowd"]:
+        Crowds.MeasureCrowd();
+        return 0;
+    case ["victory"]:
+        Victory.Measure();
+        return 0;
     case ["report", var what, var value, var budget, var unit]:
         Report.Line(what, double.Parse(value), double.Parse(budget), unit);
         return 0;
     default:
-        Console.Error.WriteLine("usage: away | headless | drawn | glide | splash | wave | burst | screens | report WHAT VALUE BUDGET UNIT");
+        Console.Error.WriteLine("usage: away | headless | drawn | glide | splash | edges | burst | screens | waves | crowd | victory | report WHAT VALUE BUDGET UNIT");
         return 2;
 }

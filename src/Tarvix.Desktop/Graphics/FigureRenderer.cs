@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarvix.Desktop;
 
-/// <summary>Draws one object tree, lit like the world and antialiased, on a transparent background.</summary>
+/// <summary>Draws one object tree, lit and smoothed like the world's moving things, on a transparent background.</summary>
 public sealed class FigureRenderer : IDisposable
 {
     private readonly GL _gl;
@@ -37,7 +37,7 @@ public sealed class FigureRenderer : IDisposable
         _gl.GetInteger(GetPName.Viewport, viewport);
 
         var (canvas, result) = TargetsOf(width, height);
-        var view = Projection.Of(camera, width, height);
+        var view = Projection.Of(camera, width, height).Finer(WorldRenderer.Fineness);
         _list.CollectFigure(root, camera);
         _gl.KeepNearest();
         canvas.BindAndClear();
@@ -45,7 +45,7 @@ public sealed class FigureRenderer : IDisposable
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Meshes))
         {
             if (!item.IsTranslucent)
-                _projector.AddLit(item, view, MeshProjector.Alpha.Opacity);
+                _projector.AddLit(item, view, MeshProjector.Alpha.Opacity, onePerPixel: true);
         }
         _stream.Draw();
         _gl.BlendInFront();
@@ -54,8 +54,9 @@ public sealed class FigureRenderer : IDisposable
 
         _gl.Overwrite();
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, result.Framebuffer);
+        // Halving a size filtered takes the mean of each four pixels.
         _gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, canvas.Width, canvas.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
         return result.Color;
@@ -75,8 +76,8 @@ public sealed class FigureRenderer : IDisposable
             return known;
         if (_targets.Count == MostSizes)
             DropTargets();
-        var (canvas, result) = (new RenderTarget(_gl, depth: true, antialiased: true), new RenderTarget(_gl, smooth: true));
-        canvas.Resize(width, height);
+        var (canvas, result) = (new RenderTarget(_gl, depth: true), new RenderTarget(_gl, smooth: true));
+        canvas.Resize(WorldRenderer.Fineness * width, WorldRenderer.Fineness * height);
         result.Resize(width, height);
         return _targets[(width, height)] = (canvas, result);
     }

@@ -24,8 +24,15 @@ internal sealed class MeshProjector(VertexStream stream)
         SunOnGround,
     }
 
+    /// <param name="onePerPixel">
+    /// The target takes one sample a pixel, at its centre, so a triangle that spans no centre would draw nothing: it is left out.
+    /// </param>
+    /// <param name="ground">
+    /// Takes the faces on the ground, which alone a shadow can fall on, so that the others are drawn by a cheaper shader.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddLit(in MeshItem item, in Projection view, Alpha alpha)
+    public void AddLit(
+        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, VertexStream? ground = null)
     {
         if (!view.Sees(item))
             return;
@@ -38,11 +45,11 @@ internal sealed class MeshProjector(VertexStream stream)
         {
             var face = faces[i];
             var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
-            if (Area(a, b, c) * paint.Handedness >= 0 || IsOutside(a, b, c, size))
+            if (Area(a, b, c) * paint.Handedness >= 0 || IsOutside(a, b, c, size) || (onePerPixel && !SpansPixel(a, b, c)))
                 continue;
             var shaded = alpha != Alpha.SunOnGround || IsOnGround(a, b, c);
             var first = paint.Of(vertices[3 * i], shaded);
-            stream.Add(
+            (ground is not null && shaded ? ground : stream).Add(
                 new(a.AsVector3(), first),
                 new(b.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 1], shaded)),
                 new(c.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 2], shaded)));

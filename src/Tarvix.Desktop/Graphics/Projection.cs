@@ -18,6 +18,10 @@ internal readonly record struct Projection(Matrix4x4 Matrix, int Width, int Heig
         return new Projection(matrix, width, height);
     }
 
+    /// <summary>The same view on a target that has as many pixels across each of this one's.</summary>
+    public Projection Finer(int fineness) =>
+        new(Matrix * Matrix4x4.CreateScale(fineness, fineness, 1), fineness * Width, fineness * Height);
+
     /// <summary>The part of this view that begins at a pixel column.</summary>
     public Projection Columns(float left, int width) => new(Matrix * Matrix4x4.CreateTranslation(-left, 0, 0), width, Height);
 

@@ -9,30 +9,36 @@ internal sealed class WorldRenderer : IDisposable
     // Shadows are drawn this coarsely at any window size, which makes them soft as well as cheap.
     private const int ShadowWidth = 640, ShadowHeight = 360;
 
+    // Moving things are drawn with this many pixels across each of the view's, and shown at their mean: software GL does
+    // that faster than it draws several samples to a pixel, and it smooths their edges as well.
+    public const int Fineness = 2;
+
     private readonly GL _gl;
-    private readonly VertexStream _stream;
+    private readonly VertexStream _stream, _ground;
     private readonly MeshProjector _projector;
     private readonly SceneryCache _scenery;
     private readonly SpriteTextures _textures;
     private readonly TranslucentPass _translucentPass;
     private readonly RenderTarget _hardShadows, _shadows, _moving;
-    private readonly ShaderProgram _caster, _blur, _solid, _translucent, _compose;
+    private readonly ShaderProgram _caster, _blur, _solid, _raised, _translucent, _compose;
     private MeshRenderer[] _upcoming = [];
 
     public WorldRenderer(GL gl)
     {
         _gl = gl;
         _stream = new VertexStream(gl);
+        _ground = new VertexStream(gl);
         _projector = new MeshProjector(_stream);
         _scenery = new SceneryCache(gl, _stream, _projector);
         _textures = new SpriteTextures(gl);
         _translucentPass = new TranslucentPass(_stream, _projector, _textures);
         _hardShadows = new RenderTarget(gl, smooth: true);
         _shadows = new RenderTarget(gl, smooth: true);
-        _moving = new RenderTarget(gl, depth: true, antialiased: true);
+        _moving = new RenderTarget(gl, depth: true, smooth: true);
         _caster = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.White);
         _blur = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Blur);
         _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Solid);
+        _raised = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Raised);
         _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Translucent);
         _compose = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Compose);
     }
@@ -45,23 +51,30 @@ internal sealed class WorldRenderer : IDisposable
         var meshes = CollectionsMarshal.AsSpan(list.Meshes);
         DrawShadows(meshes, view.OfShadows(ShadowWidth, ShadowHeight));
 
-        _moving.Resize(width, height);
+        var fine = view.Finer(Fineness);
+        _moving.Resize(fine.Width, fine.Height);
         _moving.BindAndClear();
         _gl.KeepNearest();
-        _solid.Use(view);
-        _solid.Set("pixelSize", Vector2.One / view.Size);
+        _solid.Use(fine);
+        _solid.Set("pixelSize", Vector2.One / fine.Size);
+        _solid.Set("fineness", Fineness);
         BindBackdrop(_solid);
         foreach (ref readonly var item in meshes)
         {
             if (!item.IsTranslucent)
-                _projector.AddLit(item, view, MeshProjector.Alpha.SunOnGround);
+                _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: _ground);
         }
+        _ground.Draw();
+        _raised.Use(fine);
+        _raised.Set("fineness", Fineness);
+        _scenery.Bind(_raised);
         _stream.Draw();
 
         _gl.BlendInFront();
-        _translucent.Use(view);
+        _translucent.Use(fine);
+        _translucent.Set("fineness", Fineness);
         _scenery.Bind(_translucent);
-        _translucentPass.Draw(list, view, _translucent);
+        _translucentPass.Draw(list, fine, _translucent);
     }
 
     // Builds and indexes the meshes on other cores, for the frame that first shows them would otherwise wait for both.
@@ -78,8 +91,8 @@ internal sealed class WorldRenderer : IDisposable
     {
         _gl.Overwrite();
         _compose.Use();
-        _compose.Set("size", new Vector2(_moving.Width, _moving.Height));
-        _compose.SetTexture("moving", 0, _moving.Color, TextureTarget.Texture2DMultisample);
+        _compose.Set("size", new Vector2(_moving.Width, _moving.Height) / Fineness);
+        _compose.SetTexture("moving", 0, _moving.Color);
         BindBackdrop(_compose);
         _stream.DrawCover();
     }
@@ -87,7 +100,10 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [_stream, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _translucent, _compose];
+        [
+            _stream, _ground, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _raised, _translucent,
+            _compose,
+        ];
         foreach (var part in parts)
             part.Dispose();
     }

@@ -71,16 +71,29 @@ internal static class WorldShaders
         }
         """;
 
+    /// <summary>Draws into the moving things' target, which has "fineness" of its pixels across each of the view's.</summary>
     public const string Solid = Backdrop + """
+        uniform float fineness;
         uniform sampler2D shadows;
         uniform vec2 pixelSize;
         uniform vec3 shade;
         noperspective in vec4 color;
         out vec4 result;
         void main() {
-            hideBehindScenery();
+            hideBehindScenery(gl_FragCoord.xy / fineness);
             float shadow = texture(shadows, gl_FragCoord.xy * pixelSize).r;
             result = vec4(color.rgb * mix(vec3(1), shade, color.a * shadow), 1);
+        }
+        """;
+
+    /// <summary>The same for what stands above the ground, on which no shadow falls.</summary>
+    public const string Raised = Backdrop + """
+        uniform float fineness;
+        noperspective in vec4 color;
+        out vec4 result;
+        void main() {
+            hideBehindScenery(gl_FragCoord.xy / fineness);
+            result = vec4(color.rgb, 1);
         }
         """;
 
@@ -99,19 +112,24 @@ internal static class WorldShaders
         """;
 
     public const string Translucent = Backdrop + """
+        uniform float fineness;
         uniform sampler2D picture;
         noperspective in vec4 color;
         noperspective in vec2 uv;
         out vec4 result;
         void main() {
             result = color * texture(picture, uv);
-            hideBehindScenery();
+            hideBehindScenery(gl_FragCoord.xy / fineness);
         }
         """;
 
-    /// <summary>Resolves the moving things and lays them and their shadows over the scenery.</summary>
+    /// <summary>Lays the moving things and their shadows over the scenery.</summary>
+    /// <remarks>
+    /// The moving things are drawn at twice the view's width and height, which software GL does faster than with several
+    /// samples to a pixel; one filtered look-up in the middle of four of their pixels is their mean.
+    /// </remarks>
     public const string Compose = Backdrop + """
-        uniform sampler2DMS moving;
+        uniform sampler2D moving;
         uniform sampler2D scenery;
         uniform sampler2D shadows;
         uniform vec2 size;
@@ -130,9 +148,7 @@ internal static class WorldShaders
                 mix(texelFetch(scenery, ivec2(low.x, high.y), 0), texelFetch(scenery, high, 0), f.x), f.y);
         }
         void main() {
-            ivec2 p = ivec2(uv * size);
-            vec4 front = 0.25 * (texelFetch(moving, p, 0) + texelFetch(moving, p, 1)
-                + texelFetch(moving, p, 2) + texelFetch(moving, p, 3));
+            vec4 front = texture(moving, uv);
             vec4 back = ring.x == 1.0 ? texelFetch(scenery, ivec2(inScenery(uv * size)), 0) : blended(uv * size);
             back.rgb *= mix(vec3(1), shade, back.a * texture(shadows, uv).r);
             result = vec4(front.rgb + back.rgb * (1 - front.a), 1);
@@ -149,8 +165,8 @@ internal static class WorldShaders
             vec2 p = pixel * ring.x + ring.yz;
             return vec2(p.x < ring.w ? p.x : p.x - ring.w, p.y);
         }
-        void hideBehindScenery() {
-            if (gl_FragCoord.z > texelFetch(sceneryDepth, ivec2(inScenery(gl_FragCoord.xy)), 0).r + depthSlack)
+        void hideBehindScenery(vec2 pixel) {
+            if (gl_FragCoord.z > texelFetch(sceneryDepth, ivec2(inScenery(pixel)), 0).r + depthSlack)
                 discard;
         }
 
