@@ -14,6 +14,8 @@ internal sealed class Display : IDisposable
     public Display()
     {
         NativeHeap.KeepFreedMemory();
+        // As the program does while its window opens.
+        HeadStart.Begin();
         _window = GameWindow.OpenOffscreen(Width, Height);
         _renderer = new FrameRenderer(_window.Gl);
     }
