@@ -10,8 +10,8 @@ namespace Tarvix.Desktop;
 /// <remarks>Pixels of the view, from its bottom left corner; empty when nothing opaque is large enough to matter.</remarks>
 internal readonly record struct HiddenArea(int X, int Y, int Width, int Height)
 {
-    // A smaller panel saves less than looking for it costs.
-    private const int LeastPixels = 160 * 160;
+    // A panel that covers less of the view than this saves too little to matter.
+    private const int LeastShare = 32;
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
@@ -27,7 +27,7 @@ internal readonly record struct HiddenArea(int X, int Y, int Width, int Height)
             var (left, top) = ((int)MathF.Ceiling(inside.Min.X), (int)MathF.Ceiling(inside.Min.Y));
             var (right, bottom) = ((int)MathF.Floor(inside.Max.X), (int)MathF.Floor(inside.Max.Y));
             var area = new HiddenArea(left, view.Height - bottom, right - left, bottom - top);
-            if (!area.IsEmpty && area.Width * area.Height >= Math.Max(LeastPixels, best.Width * best.Height))
+            if (!area.IsEmpty && area.Width * area.Height >= Math.Max(view.Width * view.Height / LeastShare, best.Width * best.Height))
                 best = area;
         }
         return best;
