@@ -39,7 +39,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
     {
         var view = Letterbox.Fit(windowWidth, windowHeight);
         if (list.Camera is { } camera)
-            _world.Render(list, camera, view.Width, view.Height);
+            _world.Render(list, camera, view.Width, view.Height, HiddenArea.Under(list.Layers, view));
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(0, 0, 0, 1);

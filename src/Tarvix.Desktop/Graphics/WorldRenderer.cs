@@ -22,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly RenderTarget _hardShadows, _shadows, _moving;
     private readonly ShaderProgram _caster, _blur, _solid, _raised, _translucent, _compose;
     private MeshRenderer[] _upcoming = [];
+    private HiddenArea _hidden;
 
     public WorldRenderer(GL gl)
     {
@@ -44,8 +45,10 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Draws into targets of its own; <see cref="Present"/> shows the result.</summary>
-    public void Render(DrawList list, CameraView camera, int width, int height)
+    /// <param name="hidden">What the interface covers, where the moving things need not be drawn.</param>
+    public void Render(DrawList list, CameraView camera, int width, int height, HiddenArea hidden = default)
     {
+        _hidden = hidden;
         GetReady(list.UpcomingScenery);
         var view = _scenery.Prepare(list.Scenery, camera, list.CameraSizeAhead, list.ViewsAhead, width, height);
         var meshes = CollectionsMarshal.AsSpan(list.Meshes);
@@ -54,6 +57,7 @@ internal sealed class WorldRenderer : IDisposable
         var fine = view.Finer(Fineness);
         _moving.Resize(fine.Width, fine.Height);
         _moving.BindAndClear();
+        _hidden.HideDepth(_gl, Fineness);
         _gl.KeepNearest();
         _solid.Use(fine);
         _solid.Set("pixelSize", Vector2.One / fine.Size);
@@ -61,7 +65,7 @@ internal sealed class WorldRenderer : IDisposable
         BindBackdrop(_solid);
         foreach (ref readonly var item in meshes)
         {
-            if (!item.IsTranslucent)
+            if (!item.IsTranslucent && !_hidden.Hides(item, fine, Fineness))
                 _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: _ground);
         }
         _ground.Draw();
@@ -94,7 +98,7 @@ internal sealed class WorldRenderer : IDisposable
         _compose.Set("size", new Vector2(_moving.Width, _moving.Height) / Fineness);
         _compose.SetTexture("moving", 0, _moving.Color);
         BindBackdrop(_compose);
-        _stream.DrawCover();
+        _hidden.DrawAround(_stream, _moving.Width / Fineness, _moving.Height / Fineness);
     }
 
     public void Dispose()

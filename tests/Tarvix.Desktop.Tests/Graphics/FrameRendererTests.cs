@@ -185,6 +185,43 @@ public sealed class FrameRendererTests
         Assert.True(At(picture, new(3, 1, 2)) is { Red: > 200, Green: < 60, Blue: < 60 }, $"The mark is {At(picture, new(3, 1, 2))}.");
     }
 
+    [Fact]
+    public void An_opaque_panel_hides_the_world_only_within_its_rounded_corners()
+    {
+        using var engine = new EngineHarness();
+        using var window = GameWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer(window.Gl);
+        engine.Host.ViewSize = new Vector2(Width, Height);
+        new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        Box(new(0, 0, 0), new(60, 4, 30), Red, isStatic: false);
+        var whole = new Area(default, Ui.DesignSize);
+        UiLayer Panel(float opacity) => new()
+        {
+            Paint = PanelStyle.Flat(Blue, 40),
+            Size = new(800, 400),
+            Transform = Matrix3x2.CreateTranslation(240, 160),
+            Clip = whole,
+            Tint = Color.White,
+            Opacity = opacity,
+        };
+        var (glass, solid) = (Panel(0.5f), Panel(1));
+
+        var list = new DrawList();
+        list.Collect();
+        list.Layers.Add(glass);
+        using var behindGlass = renderer.Capture(list, Width, Height);
+        list.Layers[0] = solid;
+        using var behindWindow = renderer.Capture(list, Width, Height);
+
+        // The panel lies from 60 to 260 across and from 40 to 140 down, with corners of 10 pixels; outside them, and in its
+        // corners, the world is the same under either panel.
+        foreach (var (x, y) in (ValueTuple<int, int>[])[(62, 42), (257, 137), (59, 90), (160, 141), (30, 20)])
+            Assert.True(behindGlass.GetPixel(x, y) == behindWindow.GetPixel(x, y), $"The world is drawn at {x}, {y}.");
+        Assert.True(behindGlass.GetPixel(160, 90) is { Red: > 60, Blue: > 60 }, "The world shows through a translucent panel.");
+        Assert.True(behindWindow.GetPixel(160, 90) is { Red: 0, Blue: > 200 }, "An opaque panel covers it.");
+    }
+
     private static byte[] Picture(FrameRenderer renderer, DrawList list)
     {
         using var picture = renderer.Capture(list, Width, Height);
