@@ -10,6 +10,7 @@ namespace Tarvix.Desktop;
 internal sealed class MeshProjector(VertexStream stream)
 {
     private Vector4[] _points = new Vector4[1024];
+    private int[] _corners = new int[1024];
 
     /// <summary>What a lit vertex carries in its alpha.</summary>
     public enum Alpha
@@ -56,7 +57,10 @@ internal sealed class MeshProjector(VertexStream stream)
         }
     }
 
-    /// <summary>Adds the faces that the sun shines on, unlit, for a projection along its rays.</summary>
+    /// <summary>
+    /// Adds the faces that the sun shines on, unlit, for a projection along its rays, each corner once for
+    /// <see cref="VertexStream.DrawShared"/>: software GL takes them faster so.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddShadow(in MeshItem item, in Projection view)
     {
@@ -64,12 +68,24 @@ internal sealed class MeshProjector(VertexStream stream)
             return;
         var mesh = IndexedMesh.Of(item.Mesh);
         var points = Project(mesh, item.Transform, view.Matrix);
+        if (_corners.Length < points.Length)
+            _corners = new int[points.Length];
+        var corners = _corners;
+        corners.AsSpan(0, mesh.Positions.Length).Fill(-1);
         var (handedness, size) = (item.Transform.GetDeterminant(), view.Size);
         foreach (var face in mesh.Faces)
         {
             var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
             if (Area(a, b, c) * handedness < 0 && !IsOnGround(a, b, c) && !IsOutside(a, b, c, size) && SpansPixel(a, b, c))
-                stream.Add(new(a.AsVector3(), 0), new(b.AsVector3(), 0), new(c.AsVector3(), 0));
+                stream.AddShared(Corner(face.A, a), Corner(face.B, b), Corner(face.C, c));
+        }
+
+        int Corner(int index, Vector4 point)
+        {
+            ref var corner = ref corners[index];
+            if (corner < 0)
+                corner = stream.AddCorner(new(point.AsVector3(), 0));
+            return corner;
         }
     }
 

@@ -118,7 +118,7 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
             projector.AddShadow(item, sun);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(3, 0);
-        stream.Draw();
+        stream.DrawShared();
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 

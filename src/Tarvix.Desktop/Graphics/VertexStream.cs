@@ -24,14 +24,18 @@ internal sealed unsafe class VertexStream : IDisposable
     private readonly GL _gl;
     private readonly uint _array;
     private readonly uint _buffer;
+    private readonly uint _indexBuffer;
     private ScreenVertex[] _vertices = new ScreenVertex[3 * 4096];
     private int _count;
+    private int[] _indices = new int[3 * 4096];
+    private int _indexCount;
 
     public VertexStream(GL gl)
     {
         _gl = gl;
         gl.BindVertexArray(_array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
         var stride = (uint)sizeof(ScreenVertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
         gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)12);
@@ -49,6 +53,43 @@ internal sealed unsafe class VertexStream : IDisposable
         _vertices[_count + 1] = b;
         _vertices[_count + 2] = c;
         _count += 3;
+    }
+
+    /// <summary>Adds a corner that triangles share, for <see cref="DrawShared"/>; returns its number.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int AddCorner(in ScreenVertex corner)
+    {
+        if (_count == _vertices.Length)
+            Array.Resize(ref _vertices, 2 * _count);
+        _vertices[_count] = corner;
+        return _count++;
+    }
+
+    /// <summary>Adds a triangle of corners added before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void AddShared(int a, int b, int c)
+    {
+        if (_indexCount + 3 > _indices.Length)
+            Array.Resize(ref _indices, 2 * _indices.Length);
+        _indices[_indexCount] = a;
+        _indices[_indexCount + 1] = b;
+        _indices[_indexCount + 2] = c;
+        _indexCount += 3;
+    }
+
+    /// <summary>Draws the triangles of shared corners in one call.</summary>
+    public void DrawShared()
+    {
+        if (_indexCount > 0)
+        {
+            _gl.BindVertexArray(_array);
+            _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+            _gl.BufferData<ScreenVertex>(BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, _count), BufferUsageARB.StreamDraw);
+            _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, _indices.AsSpan(0, _indexCount), BufferUsageARB.StreamDraw);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, (void*)0);
+        }
+        _count = 0;
+        _indexCount = 0;
     }
 
     /// <summary>The corners go round the rim.</summary>
@@ -79,6 +120,7 @@ internal sealed unsafe class VertexStream : IDisposable
     public void Dispose()
     {
         _gl.DeleteBuffer(_buffer);
+        _gl.DeleteBuffer(_indexBuffer);
         _gl.DeleteVertexArray(_array);
     }
 }

@@ -128,7 +128,7 @@ internal sealed class WorldRenderer : IDisposable
         _caster.Use(view);
         foreach (ref readonly var item in meshes)
             _projector.AddShadow(item, view);
-        _stream.Draw();
+        _stream.DrawShared();
 
         _shadows.Bind();
         _blur.Use();
