@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Tarvix.Desktop.Tests;
@@ -11,12 +12,8 @@ public sealed class FrameRendererTests
     [Fact]
     public void Scenery_hides_and_shows_moving_things_wherever_the_camera_pans()
     {
-        using var engine = new EngineHarness();
-        using var window = GameWindow.OpenOffscreen();
-        using var renderer = new FrameRenderer(window.Gl);
-        engine.Host.ViewSize = new Vector2(Width, Height);
-        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
-        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        using var stage = new Stage();
+        var (renderer, camera) = (stage.Renderer, stage.Camera);
         Box(new(0, 0, 0), new(6), Blue, isStatic: true);
         Box(new(0, 0, 5), new(2), Red, isStatic: false);
         Box(new(-12, 0, -8), new(5), Red, isStatic: false);
@@ -44,12 +41,8 @@ public sealed class FrameRendererTests
     [Fact]
     public void Scenery_that_comes_or_goes_is_painted_as_if_the_picture_were_new()
     {
-        using var engine = new EngineHarness();
-        using var window = GameWindow.OpenOffscreen();
-        using var renderer = new FrameRenderer(window.Gl);
-        engine.Host.ViewSize = new Vector2(Width, Height);
-        new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
-        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        using var stage = new Stage();
+        var renderer = stage.Renderer;
         var far = Box(new(150, 0, 0), new(6), Blue, isStatic: true);
         var near = Box(new(-4, 0, 2), new(3, 8, 3), Blue, isStatic: true);
         // Out of view, with a shadow that falls into it, and one that falls away from it.
@@ -63,7 +56,7 @@ public sealed class FrameRendererTests
             () => beside.SetActive(true), () => near.SetActive(false), () => sunward.SetActive(false)])
         {
             change();
-            using var fresh = new FrameRenderer(window.Gl);
+            using var fresh = new FrameRenderer(stage.Gl);
             Assert.Equal(Picture(fresh), Picture(renderer));
         }
         beside.SetActive(false);
@@ -73,12 +66,8 @@ public sealed class FrameRendererTests
     [Fact]
     public void A_lens_that_glides_wider_and_back_shows_the_kept_scenery_scaled_much_as_if_it_were_painted_anew()
     {
-        using var engine = new EngineHarness();
-        using var window = GameWindow.OpenOffscreen();
-        using var renderer = new FrameRenderer(window.Gl);
-        engine.Host.ViewSize = new Vector2(Width, Height);
-        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
-        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        using var stage = new Stage();
+        var (renderer, camera) = (stage.Renderer, stage.Camera);
         Box(new(0, 0, 0), new(6), Blue, isStatic: true);
         Box(new(14, 0, 6), new(2, 9, 2), Blue, isStatic: true);
         Box(new(-16, 0, 13), new(12, 5, 1), Blue, isStatic: true);
@@ -95,7 +84,7 @@ public sealed class FrameRendererTests
         {
             var x = pixels * 2 * size / Height;
             using var glide = Capture(renderer, x, size, ahead);
-            using var fresh = new FrameRenderer(window.Gl);
+            using var fresh = new FrameRenderer(stage.Gl);
             using var anew = Capture(fresh, x, size, ahead: null);
             // Scaled, the scenery's edges soften; a seam, a gap, a shift or a figure drawn through a wall would be sharp.
             var differences = glide.Pixels.Zip(anew.Pixels, Difference).ToList();
@@ -125,11 +114,8 @@ public sealed class FrameRendererTests
     [Fact]
     public void A_picture_kept_for_another_lens_and_painted_ahead_shows_the_scenery_as_if_painted_anew()
     {
-        using var engine = new EngineHarness();
-        using var window = GameWindow.OpenOffscreen();
-        using var renderer = new FrameRenderer(window.Gl);
-        engine.Host.ViewSize = new Vector2(Width, Height);
-        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
+        using var stage = new Stage();
+        var (renderer, camera) = (stage.Renderer, stage.Camera);
         // The town's view, and the fight's, wider and to the right, which the renderer gets ready while the town is shown.
         var views = new[] { (X: 0f, Size: 15f), (X: 40f, Size: 19f) }.Select(view =>
         {
@@ -137,7 +123,6 @@ public sealed class FrameRendererTests
             lens.Add(new VirtualCamera { OrthographicSize = view.Size });
             return lens.Spawn();
         }).ToArray();
-        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
         Box(new(0, 0, 0), new(6), Blue, isStatic: true);
         Box(new(46, 0, 4), new(3, 8, 3), Blue, isStatic: true);
         Box(new(40, 0, 5), new(2), Red, isStatic: false);
@@ -151,7 +136,7 @@ public sealed class FrameRendererTests
         Picture(renderer, Show(0));
         foreach (var view in (int[])[1, 0, 1])
         {
-            using var fresh = new FrameRenderer(window.Gl);
+            using var fresh = new FrameRenderer(stage.Gl);
             Assert.Equal(Picture(fresh, Show(view)), Picture(renderer, Show(view)));
         }
 
@@ -169,12 +154,8 @@ public sealed class FrameRendererTests
     [Fact]
     public void A_sprite_drawn_far_smaller_than_its_picture_keeps_its_colour()
     {
-        using var engine = new EngineHarness();
-        using var window = GameWindow.OpenOffscreen();
-        using var renderer = new FrameRenderer(window.Gl);
-        engine.Host.ViewSize = new Vector2(Width, Height);
-        new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
-        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        using var stage = new Stage();
+        var renderer = stage.Renderer;
         var red = new Sprite("Red", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#f00"/></svg>""");
         // About four pixels wide, drawn from the sixth of the picture's smaller copies.
         new SceneObject("Mark") { Position = new(3, 1, 2) }.Spawn().Add(new SpriteRenderer { Sprite = red, Size = new(0.7f) });
@@ -188,12 +169,8 @@ public sealed class FrameRendererTests
     [Fact]
     public void An_opaque_panel_hides_the_world_only_within_its_rounded_corners()
     {
-        using var engine = new EngineHarness();
-        using var window = GameWindow.OpenOffscreen();
-        using var renderer = new FrameRenderer(window.Gl);
-        engine.Host.ViewSize = new Vector2(Width, Height);
-        new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }.Spawn().Add<Camera>();
-        Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        using var stage = new Stage();
+        var renderer = stage.Renderer;
         Box(new(0, 0, 0), new(60, 4, 30), Red, isStatic: false);
         var whole = new Area(default, Ui.DesignSize);
         UiLayer Panel(float opacity) => new()
@@ -247,5 +224,34 @@ public sealed class FrameRendererTests
     {
         var screen = Camera.Main!.WorldToScreen(world);
         return picture.GetPixel((int)screen.X, Height - 1 - (int)screen.Y);
+    }
+
+    /// <summary>A view of the given size onto sunlit green ground, with a camera looking down on it as the game's does.</summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly EngineHarness _engine = new();
+        private readonly GameWindow _window = GameWindow.OpenOffscreen();
+
+        public Stage()
+        {
+            Renderer = new FrameRenderer(_window.Gl);
+            _engine.Host.ViewSize = new Vector2(Width, Height);
+            Camera = new SceneObject("Camera") { Position = new(0, 20, -28), LocalRotation = Rotations.Euler(35, 0, 0) }
+                .Spawn().Add<Camera>();
+            Box(new(0, -1, 0), new(900, 1, 90), Green, isStatic: true);
+        }
+
+        public FrameRenderer Renderer { get; }
+
+        public Camera Camera { get; }
+
+        public GL Gl => _window.Gl;
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            _window.Dispose();
+            _engine.Dispose();
+        }
     }
 }
