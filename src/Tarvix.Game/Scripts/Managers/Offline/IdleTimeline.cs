@@ -23,10 +23,13 @@ public sealed class IdleTimeline
     public double ElapsedSeconds { get; private set; }
 
     /// <summary>The work is bounded: time that is left after the last allowed pass is dropped.</summary>
-    public void Run(ReadOnlySpan<IIdleProducer> producers, float seconds)
+    /// <param name="settled">Asked before each pass; once it holds, nothing that is left to come matters to the caller.</param>
+    public void Run(ReadOnlySpan<IIdleProducer> producers, float seconds, Func<bool>? settled = null)
     {
         for (var passes = 0; passes < MostPasses && seconds - ElapsedSeconds > MinSimulationStep; passes++)
         {
+            if (settled?.Invoke() == true)
+                return;
             if (!ProcessDueEvents(producers))
                 continue;
             var step = GetNextEventTime(producers, (float)(seconds - ElapsedSeconds));
