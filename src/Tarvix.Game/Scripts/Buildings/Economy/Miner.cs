@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Digs the deposit that it stands on, and sends the yield to a storage building that takes it.</summary>
@@ -60,6 +62,7 @@ public sealed partial class Miner : Building
             _mineTimerProgress += deltaTime;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ProcessIdleProduction()
     {
         var period = GetProduceTime();
@@ -102,12 +105,13 @@ public sealed partial class Miner : Building
             TickMining(GameTime.Delta, updatePopup: true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Building> FindTakers(ResourceType resourceType)
     {
         _takers.Clear();
         foreach (var candidate in BuildingManager.Instance._buildings)
         {
-            if (candidate is StorageBuilding { IsBuilt: true } && candidate.building.resourceTypeIn == resourceType
+            if (candidate.building.resourceTypeIn == resourceType && candidate is StorageBuilding { IsBuilt: true }
                 && candidate.NeedsMaterial(resourceType) > 0)
                 _takers.Add(candidate);
         }
