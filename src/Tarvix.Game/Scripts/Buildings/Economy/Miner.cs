@@ -16,8 +16,10 @@ public sealed partial class Miner : Building
     /// <summary>Seconds per unit; 0 when this level produces nothing.</summary>
     public float GetProduceTime() => GetCurrentLevel().production is var perMinute and > 0 ? 60f / perMinute : 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float GetTimeUntilNextProduction() => IsMining ? GetProduceTime() - _mineTimerProgress : float.PositiveInfinity;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsProductionDue() => HasValidCrack() && GetProduceTime() is var period and > 0 && _mineTimerProgress >= period;
 
     public void TickMining(float deltaTime, bool updatePopup)
@@ -56,6 +58,7 @@ public sealed partial class Miner : Building
     public Building? FindBuildingThatNeedsMaterial(ResourceType resourceType) =>
         FindTakers(resourceType) is { Count: > 0 } takers ? takers[GameRandom.Range(0, takers.Count)] : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AdvanceIdleTime(float deltaTime)
     {
         if (deltaTime > 0 && IsMining)

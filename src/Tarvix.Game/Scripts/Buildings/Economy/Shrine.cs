@@ -9,6 +9,7 @@ public sealed class Shrine : StorageBuilding
 
     public override ResourceType Currency => ResourceType.Mana;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void TrySendResources(bool directDelivery)
     {
         var (available, output) = (Balances.Of(Currency), building.resourceTypeOut);
