@@ -33,8 +33,13 @@ public sealed class AbsenceTests
             Assert.True(game.Heroes[0].AddSpellForCast(SpellManager.Instance.FindSpellById("whetstone")!, barrack));
             game.Building<Mill>().StartCreatingHardCurrency();
             game.Run(dice.Next(6));
+            var foreseen = OfflineProgressService.GetOfflineCompletionMilestones(out var allFinished);
 
             game.Restart(TimeSpan.FromHours(8));
+
+            // A Building for each upgrade, a Unit for the hire, and a Spell each for the research and the cast.
+            Assert.Equal((true, upgrades.Count + 3), (allFinished, foreseen.Count));
+            Assert.Equal(foreseen.OrderBy(milestone => milestone.timeSeconds), foreseen);
 
             Assert.All(
                 upgrades, upgrade => Assert.Equal(upgrade.Value, BuildingManager.Instance.GetBuildingById(upgrade.Key)!.Level));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 // Construction and upgrades. They have no timers: they end when their cost has been delivered.
@@ -35,6 +37,7 @@ public abstract partial class Building : IMaterialTaker
     }
 
     /// <summary>Whole units still wanted; negative while more is on the road than is missing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public virtual int NeedsMaterial(ResourceType resourceType)
     {
         if (!HasBuildWork || !_buildingRequirements.TryGetValue(resourceType, out var required))

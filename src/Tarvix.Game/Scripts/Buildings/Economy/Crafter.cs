@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Stores coins and pays for construction, upgrades and jobs with them.</summary>
@@ -7,6 +9,7 @@ public sealed class Crafter : StorageBuilding
 
     public override ResourceType Currency => ResourceType.Coin;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void TrySendResources(bool directDelivery)
     {
         var available = Balances.Of(Currency);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Digs the deposit that it stands on, and sends the yield to a storage building that takes it.</summary>
@@ -14,8 +16,10 @@ public sealed partial class Miner : Building
     /// <summary>Seconds per unit; 0 when this level produces nothing.</summary>
     public float GetProduceTime() => GetCurrentLevel().production is var perMinute and > 0 ? 60f / perMinute : 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float GetTimeUntilNextProduction() => IsMining ? GetProduceTime() - _mineTimerProgress : float.PositiveInfinity;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsProductionDue() => HasValidCrack() && GetProduceTime() is var period and > 0 && _mineTimerProgress >= period;
 
     public void TickMining(float deltaTime, bool updatePopup)
@@ -54,12 +58,14 @@ public sealed partial class Miner : Building
     public Building? FindBuildingThatNeedsMaterial(ResourceType resourceType) =>
         FindTakers(resourceType) is { Count: > 0 } takers ? takers[GameRandom.Range(0, takers.Count)] : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AdvanceIdleTime(float deltaTime)
     {
         if (deltaTime > 0 && IsMining)
             _mineTimerProgress += deltaTime;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ProcessIdleProduction()
     {
         var period = GetProduceTime();
@@ -102,12 +108,13 @@ public sealed partial class Miner : Building
             TickMining(GameTime.Delta, updatePopup: true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Building> FindTakers(ResourceType resourceType)
     {
         _takers.Clear();
         foreach (var candidate in BuildingManager.Instance._buildings)
         {
-            if (candidate is StorageBuilding { IsBuilt: true } && candidate.building.resourceTypeIn == resourceType
+            if (candidate.building.resourceTypeIn == resourceType && candidate is StorageBuilding { IsBuilt: true }
                 && candidate.NeedsMaterial(resourceType) > 0)
                 _takers.Add(candidate);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Stores mana, and feeds it to buildings and to the heroes on whom a spell is being cast.</summary>
@@ -7,6 +9,7 @@ public sealed class Shrine : StorageBuilding
 
     public override ResourceType Currency => ResourceType.Mana;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void TrySendResources(bool directDelivery)
     {
         var (available, output) = (Balances.Of(Currency), building.resourceTypeOut);
@@ -22,6 +25,7 @@ public sealed class Shrine : StorageBuilding
     public override int GetCartSendDelayDivisor(ResourceType resourceType) => Math.Max(GetDispatchTargetCount(resourceType), 1);
 
     /// <summary>In the registry's order. The list is reused by the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Character> FindCharactersThatNeedMaterial(ResourceType resourceType)
     {
         _casters.Clear();

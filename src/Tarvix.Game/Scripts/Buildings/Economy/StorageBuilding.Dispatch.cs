@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 // Who gets the next unit: a round robin over the waiting buildings, then the waiting characters.
@@ -12,6 +14,7 @@ public abstract partial class StorageBuilding
     public abstract void TrySendResources(bool directDelivery);
 
     /// <summary>In the town's order. The list is reused by the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Building> FindBuildingsThatNeedMaterial(ResourceType resourceType)
     {
         _needers.Clear();
@@ -24,6 +27,7 @@ public abstract partial class StorageBuilding
     }
 
     /// <summary>The waiting buildings, in the order in which they began to wait.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public virtual List<Building> SyncDispatchTargets(ResourceType resourceType)
     {
         var needers = FindBuildingsThatNeedMaterial(resourceType);
@@ -46,6 +50,7 @@ public abstract partial class StorageBuilding
     protected bool HasRoomInQueue(int targets, int available) =>
         GetQueuedSendAmount(building.resourceTypeOut) < Math.Min(targets, available);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected void ServeNext(List<Building> buildings, IReadOnlyList<Character> characters, bool directDelivery)
     {
         var output = building.resourceTypeOut;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Turns whatever is delivered into its currency, and hands that out again one unit at a time.</summary>
@@ -9,6 +11,7 @@ public abstract partial class StorageBuilding : Building
     public int Capacity => (int)GetCurrentLevel().storage;
 
     /// <summary>Beyond its own construction or upgrade, it wants one unit of its input while there is room for it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override int NeedsMaterial(ResourceType resourceType)
     {
         var need = base.NeedsMaterial(resourceType);

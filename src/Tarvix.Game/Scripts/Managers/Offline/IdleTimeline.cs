@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Something that works on a timer of its own while the player is away.</summary>
@@ -13,6 +15,10 @@ public interface IIdleProducer
 }
 
 /// <summary>Runs producers through an absence by jumping from one due event to the next. They act in the order given.</summary>
+/// <remarks>
+/// Eight hours are some hundred thousand events, all in the first call, long before the runtime would optimise the code
+/// that each event runs on its own: that code, here and in the town, is compiled optimised from the start.
+/// </remarks>
 public sealed class IdleTimeline
 {
     private const float MinSimulationStep = 0.0001f;
@@ -23,10 +29,14 @@ public sealed class IdleTimeline
     public double ElapsedSeconds { get; private set; }
 
     /// <summary>The work is bounded: time that is left after the last allowed pass is dropped.</summary>
-    public void Run(ReadOnlySpan<IIdleProducer> producers, float seconds)
+    /// <param name="settled">Asked before each pass; once it holds, nothing that is left to come matters to the caller.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Run(ReadOnlySpan<IIdleProducer> producers, float seconds, Func<bool>? settled = null)
     {
         for (var passes = 0; passes < MostPasses && seconds - ElapsedSeconds > MinSimulationStep; passes++)
         {
+            if (settled?.Invoke() == true)
+                return;
             if (!ProcessDueEvents(producers))
                 continue;
             var step = GetNextEventTime(producers, (float)(seconds - ElapsedSeconds));
@@ -38,6 +48,7 @@ public sealed class IdleTimeline
     }
 
     // One pass; true when it leaves nothing due.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool ProcessDueEvents(ReadOnlySpan<IIdleProducer> producers)
     {
         for (var sweep = 0; sweep < MostSweeps; sweep++)
@@ -51,6 +62,7 @@ public sealed class IdleTimeline
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float GetNextEventTime(ReadOnlySpan<IIdleProducer> producers, float maxRemainingTime)
     {
         var next = maxRemainingTime;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 /// <summary>Lets the town catch up on the time that the player was away. Material moves without carts meanwhile.</summary>
@@ -82,10 +84,16 @@ public static class OfflineProgressService
 
     private sealed class IdleMiner(Miner miner) : IIdleProducer
     {
-        public float TimeUntilDue => miner.GetTimeUntilNextProduction();
+        public float TimeUntilDue
+        {
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            get => miner.GetTimeUntilNextProduction();
+        }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void AdvanceTime(float deltaTime) => miner.AdvanceIdleTime(deltaTime);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool TryProcess()
         {
             if (!miner.IsProductionDue())
@@ -97,10 +105,16 @@ public static class OfflineProgressService
 
     private sealed class IdleDispatcher(StorageBuilding dispatcher) : IIdleProducer
     {
-        public float TimeUntilDue => dispatcher.GetOfflineDispatchTimeUntilNextTick(OfflineDispatchIntervalSeconds);
+        public float TimeUntilDue
+        {
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            get => dispatcher.GetOfflineDispatchTimeUntilNextTick(OfflineDispatchIntervalSeconds);
+        }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void AdvanceTime(float deltaTime) => dispatcher.AdvanceIdleTime(deltaTime);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool TryProcess()
         {
             if (!dispatcher.IsOfflineDispatchDue(OfflineDispatchIntervalSeconds))

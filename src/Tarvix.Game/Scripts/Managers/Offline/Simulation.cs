@@ -13,10 +13,12 @@ internal sealed class Simulation
     public int hard;
 
     private readonly IdleTimeline _timeline = new();
+    private int _milestonesSeen;
 
     public bool HasUnfinishedJobs => buildings.Exists(building => building.HasUnfinishedJobs);
 
-    public void Run(float seconds) => _timeline.Run([.. miners, .. crafters, .. shrines], seconds);
+    /// <summary>Stops at the last job's end: no job begins in a forecast, so no milestone can follow it.</summary>
+    public void Run(float seconds) => _timeline.Run([.. miners, .. crafters, .. shrines], seconds, IsEveryJobFinished);
 
     public int GetCoinCapacity() => GetCapacity(crafters);
 
@@ -42,6 +44,15 @@ internal sealed class Simulation
                 return;
             }
         }
+    }
+
+    // Only a milestone ends a job, so the buildings are asked again only after one.
+    private bool IsEveryJobFinished()
+    {
+        if (_milestonesSeen == milestones.Count)
+            return false;
+        _milestonesSeen = milestones.Count;
+        return !HasUnfinishedJobs;
     }
 
     private static int GetCapacity(List<DispatcherSnapshot> stores)

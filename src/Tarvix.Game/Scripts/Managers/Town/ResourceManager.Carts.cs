@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvix.Game;
 
 public sealed partial class ResourceManager
@@ -83,6 +85,7 @@ public sealed partial class ResourceManager
             EventManager.ExecuteEvent(EventManagerEnum.RESOURCES_CHANGED);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float SumLoads(SceneComponent target, ResourceType resourceType, bool shown)
     {
         var sum = 0f;
