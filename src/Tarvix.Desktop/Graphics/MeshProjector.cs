@@ -38,7 +38,7 @@ internal sealed class MeshProjector(VertexStream stream)
         if (!view.Sees(item))
             return;
         var mesh = IndexedMesh.Of(item.Mesh);
-        var points = Project(mesh, item.Transform, view.Matrix);
+        var points = Project(mesh, item.Transform, view.Matrix, ref _points);
         var vertices = item.Mesh.Vertices;
         var paint = new Paint(item, alpha);
         var (faces, size) = (mesh.Faces, view.Size);
@@ -67,7 +67,7 @@ internal sealed class MeshProjector(VertexStream stream)
         if (!item.CastsShadow || item.IsTranslucent || !view.Sees(item))
             return;
         var mesh = IndexedMesh.Of(item.Mesh);
-        var points = Project(mesh, item.Transform, view.Matrix);
+        var points = Project(mesh, item.Transform, view.Matrix, ref _points);
         if (_corners.Length < points.Length)
             _corners = new int[points.Length];
         var corners = _corners;
@@ -76,7 +76,7 @@ internal sealed class MeshProjector(VertexStream stream)
         foreach (var face in mesh.Faces)
         {
             var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
-            if (Area(a, b, c) * handedness < 0 && !IsOnGround(a, b, c) && !IsOutside(a, b, c, size) && SpansPixel(a, b, c))
+            if (CastsShadow(a, b, c, handedness, size))
                 stream.AddShared(Corner(face.A, a), Corner(face.B, b), Corner(face.C, c));
         }
 
@@ -88,6 +88,30 @@ internal sealed class MeshProjector(VertexStream stream)
             return corner;
         }
     }
+
+    /// <summary>
+    /// Fills in the shadows of an item's faces that the sun shines on, for a projection along its rays; the points are kept
+    /// for the next call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void FillShadow(in MeshItem item, in Projection view, ShadowMask mask, ref Vector4[] points)
+    {
+        if (!item.CastsShadow || item.IsTranslucent || !view.Sees(item))
+            return;
+        var mesh = IndexedMesh.Of(item.Mesh);
+        var projected = Project(mesh, item.Transform, view.Matrix, ref points);
+        var (handedness, size) = (item.Transform.GetDeterminant(), view.Size);
+        foreach (var face in mesh.Faces)
+        {
+            var (a, b, c) = (projected[face.A], projected[face.B], projected[face.C]);
+            if (CastsShadow(a, b, c, handedness, size))
+                mask.Fill(a, b, c);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool CastsShadow(Vector4 a, Vector4 b, Vector4 c, float handedness, Vector2 size) =>
+        Area(a, b, c) * handedness < 0 && !IsOnGround(a, b, c) && !IsOutside(a, b, c, size) && SpansPixel(a, b, c);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Area(Vector4 a, Vector4 b, Vector4 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -115,15 +139,15 @@ internal sealed class MeshProjector(VertexStream stream)
 
     // W of each point is its height in the world.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector4[] Project(IndexedMesh mesh, in Matrix4x4 world, in Matrix4x4 view)
+    private static Vector4[] Project(IndexedMesh mesh, in Matrix4x4 world, in Matrix4x4 view, ref Vector4[] points)
     {
         var positions = mesh.Positions;
-        if (_points.Length < positions.Length)
-            _points = new Vector4[2 * positions.Length];
+        if (points.Length < positions.Length)
+            points = new Vector4[2 * positions.Length];
         var matrix = (world * view) with { M14 = world.M12, M24 = world.M22, M34 = world.M32, M44 = world.M42 };
         for (var i = 0; i < positions.Length; i++)
-            _points[i] = Vector4.Transform(positions[i], matrix);
-        return _points;
+            points[i] = Vector4.Transform(positions[i], matrix);
+        return points;
     }
 
     private readonly struct Paint

@@ -19,8 +19,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SceneryCache _scenery;
     private readonly SpriteTextures _textures;
     private readonly TranslucentPass _translucentPass;
-    private readonly RenderTarget _hardShadows, _shadows, _moving;
-    private readonly ShaderProgram _caster, _blur, _solid, _raised, _translucent, _compose;
+    private readonly ShadowMask _mask;
+    private readonly RenderTarget _shadows, _moving;
+    private readonly ShaderProgram _blur, _solid, _raised, _translucent, _compose;
     private MeshRenderer[] _upcoming = [];
     private HiddenArea _hidden;
 
@@ -33,10 +34,9 @@ internal sealed class WorldRenderer : IDisposable
         _scenery = new SceneryCache(gl, _stream, _projector);
         _textures = new SpriteTextures(gl);
         _translucentPass = new TranslucentPass(_stream, _projector, _textures);
-        _hardShadows = new RenderTarget(gl, smooth: true);
+        _mask = new ShadowMask(gl);
         _shadows = new RenderTarget(gl, smooth: true);
         _moving = new RenderTarget(gl, depth: true, smooth: true);
-        _caster = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.White);
         _blur = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Blur);
         _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Solid);
         _raised = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Raised);
@@ -51,8 +51,7 @@ internal sealed class WorldRenderer : IDisposable
         _hidden = hidden;
         GetReady(list.UpcomingScenery);
         var view = _scenery.Prepare(list.Scenery, camera, list.CameraSizeAhead, list.ViewsAhead, width, height);
-        var meshes = CollectionsMarshal.AsSpan(list.Meshes);
-        DrawShadows(meshes, view.OfShadows(ShadowWidth, ShadowHeight));
+        DrawShadows(list.Meshes, view.OfShadows(ShadowWidth, ShadowHeight));
 
         var fine = view.Finer(Fineness);
         _moving.Resize(fine.Width, fine.Height);
@@ -63,7 +62,7 @@ internal sealed class WorldRenderer : IDisposable
         _solid.Set("pixelSize", Vector2.One / fine.Size);
         _solid.Set("fineness", Fineness);
         BindBackdrop(_solid);
-        foreach (ref readonly var item in meshes)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Meshes))
         {
             if (!item.IsTranslucent && !_hidden.Hides(item, fine, Fineness))
                 _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: _ground);
@@ -105,7 +104,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         IDisposable[] parts =
         [
-            _stream, _ground, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _raised, _translucent,
+            _stream, _ground, _scenery, _textures, _mask, _shadows, _moving, _blur, _solid, _raised, _translucent,
             _compose,
         ];
         foreach (var part in parts)
@@ -119,21 +118,15 @@ internal sealed class WorldRenderer : IDisposable
         shader.SetTexture("shadows", 1, _shadows.Color);
     }
 
-    private void DrawShadows(ReadOnlySpan<MeshItem> meshes, in Projection view)
+    private void DrawShadows(List<MeshItem> meshes, in Projection view)
     {
-        _hardShadows.Resize(view.Width, view.Height);
+        _mask.Draw(meshes, view);
         _shadows.Resize(view.Width, view.Height);
         _gl.Overwrite();
-        _hardShadows.BindAndClear();
-        _caster.Use(view);
-        foreach (ref readonly var item in meshes)
-            _projector.AddShadow(item, view);
-        _stream.DrawShared();
-
         _shadows.Bind();
         _blur.Use();
         _blur.Set("reach", new Vector2(0.5f) / view.Size);
-        _blur.SetTexture("source", 0, _hardShadows.Color);
+        _blur.SetTexture("source", 0, _mask.Texture);
         _stream.DrawCover();
     }
 }
