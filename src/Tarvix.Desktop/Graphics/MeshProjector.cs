@@ -7,7 +7,7 @@ namespace Tarvix.Desktop;
 /// Done here and not in a shader because software GL pays dearly for each vertex and each call: this way it gets one
 /// batch that holds only the triangles which face the camera.
 /// </remarks>
-internal sealed class MeshProjector(VertexStream stream)
+internal sealed class MeshProjector(Triangles stream)
 {
     private Vector4[] _points = new Vector4[1024];
     private int[] _corners = new int[1024];
@@ -33,7 +33,7 @@ internal sealed class MeshProjector(VertexStream stream)
     /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddLit(
-        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, VertexStream? ground = null)
+        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, Triangles? ground = null)
     {
         if (!view.Sees(item))
             return;
@@ -62,7 +62,7 @@ internal sealed class MeshProjector(VertexStream stream)
     /// <see cref="VertexStream.DrawShared"/>: software GL takes them faster so.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddShadow(in MeshItem item, in Projection view)
+    public void AddShadow(in MeshItem item, in Projection view, VertexStream into)
     {
         if (!item.CastsShadow || item.IsTranslucent || !view.Sees(item))
             return;
@@ -77,14 +77,14 @@ internal sealed class MeshProjector(VertexStream stream)
         {
             var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
             if (CastsShadow(a, b, c, handedness, size))
-                stream.AddShared(Corner(face.A, a), Corner(face.B, b), Corner(face.C, c));
+                into.AddShared(Corner(face.A, a), Corner(face.B, b), Corner(face.C, c));
         }
 
         int Corner(int index, Vector4 point)
         {
             ref var corner = ref corners[index];
             if (corner < 0)
-                corner = stream.AddCorner(new(point.AsVector3(), 0));
+                corner = into.AddCorner(new(point.AsVector3(), 0));
             return corner;
         }
     }

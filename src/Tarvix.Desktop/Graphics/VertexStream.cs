@@ -18,15 +18,41 @@ internal readonly record struct ScreenVertex(Vector3 Position, uint Color, Vecto
     }
 }
 
+/// <summary>Triangles gathered on any core, to be handed to a <see cref="VertexStream"/>.</summary>
+internal class Triangles(int capacity = 4096)
+{
+    protected ScreenVertex[] _vertices = new ScreenVertex[3 * capacity];
+    protected int _count;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
+    {
+        if (_count + 3 > _vertices.Length)
+            Array.Resize(ref _vertices, 2 * _vertices.Length);
+        _vertices[_count] = a;
+        _vertices[_count + 1] = b;
+        _vertices[_count + 2] = c;
+        _count += 3;
+    }
+
+    /// <summary>Adds the other's triangles after these, and empties it.</summary>
+    public void Take(Triangles other)
+    {
+        if (_count + other._count > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _count + other._count));
+        other._vertices.AsSpan(0, other._count).CopyTo(_vertices.AsSpan(_count));
+        _count += other._count;
+        other._count = 0;
+    }
+}
+
 /// <summary>Gathers triangles and draws them in one call with the shader in use.</summary>
-internal sealed unsafe class VertexStream : IDisposable
+internal sealed unsafe class VertexStream : Triangles, IDisposable
 {
     private readonly GL _gl;
     private readonly uint _array;
     private readonly uint _buffer;
     private readonly uint _indexBuffer;
-    private ScreenVertex[] _vertices = new ScreenVertex[3 * 4096];
-    private int _count;
     private int[] _indices = new int[3 * 4096];
     private int _indexCount;
 
@@ -42,17 +68,6 @@ internal sealed unsafe class VertexStream : IDisposable
         gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)16);
         for (var attribute = 0u; attribute < 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
-    {
-        if (_count == _vertices.Length)
-            Array.Resize(ref _vertices, 2 * _count);
-        _vertices[_count] = a;
-        _vertices[_count + 1] = b;
-        _vertices[_count + 2] = c;
-        _count += 3;
     }
 
     /// <summary>Adds a corner that triangles share, for <see cref="DrawShared"/>; returns its number.</summary>

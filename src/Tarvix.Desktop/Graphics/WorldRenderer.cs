@@ -13,6 +13,9 @@ internal sealed class WorldRenderer : IDisposable
     // that faster than it draws several samples to a pixel, and it smooths their edges as well.
     public const int Fineness = 2;
 
+    // Moving meshes to a batch that one core projects and lights.
+    private const int Batch = 16;
+
     private readonly GL _gl;
     private readonly VertexStream _stream, _ground;
     private readonly MeshProjector _projector;
@@ -22,6 +25,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShadowMask _mask;
     private readonly RenderTarget _shadows, _moving;
     private readonly ShaderProgram _blur, _solid, _raised, _translucent, _compose;
+    private readonly List<OpaqueBatch> _batches = [];
     private MeshRenderer[] _upcoming = [];
     private HiddenArea _hidden;
 
@@ -62,11 +66,7 @@ internal sealed class WorldRenderer : IDisposable
         _solid.Set("pixelSize", Vector2.One / fine.Size);
         _solid.Set("fineness", Fineness);
         BindBackdrop(_solid);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Meshes))
-        {
-            if (!item.IsTranslucent && !_hidden.Hides(item, fine, Fineness))
-                _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: _ground);
-        }
+        AddOpaque(list.Meshes, fine);
         _ground.Draw();
         _raised.Use(fine);
         _raised.Set("fineness", Fineness);
@@ -118,6 +118,30 @@ internal sealed class WorldRenderer : IDisposable
         shader.SetTexture("shadows", 1, _shadows.Color);
     }
 
+    // Each batch of meshes is projected and lit on some core, and the batches are handed on in their order.
+    private void AddOpaque(List<MeshItem> meshes, Projection view)
+    {
+        var count = (meshes.Count + Batch - 1) / Batch;
+        while (_batches.Count < count)
+            _batches.Add(new OpaqueBatch());
+        var hidden = _hidden;
+        Parallel.For(0, count, index =>
+        {
+            var batch = _batches[index];
+            for (var i = index * Batch; i < Math.Min(meshes.Count, (index + 1) * Batch); i++)
+            {
+                var item = meshes[i];
+                if (!item.IsTranslucent && !hidden.Hides(item, view, Fineness))
+                    batch.Projector.AddLit(item, view, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: batch.Ground);
+            }
+        });
+        for (var index = 0; index < count; index++)
+        {
+            _ground.Take(_batches[index].Ground);
+            _stream.Take(_batches[index].Raised);
+        }
+    }
+
     private void DrawShadows(List<MeshItem> meshes, in Projection view)
     {
         _mask.Draw(meshes, view);
@@ -128,5 +152,16 @@ internal sealed class WorldRenderer : IDisposable
         _blur.Set("reach", new Vector2(0.5f) / view.Size);
         _blur.SetTexture("source", 0, _mask.Texture);
         _stream.DrawCover();
+    }
+
+    private sealed class OpaqueBatch
+    {
+        public OpaqueBatch() => Projector = new MeshProjector(Raised);
+
+        public Triangles Raised { get; } = new(capacity: 256);
+
+        public Triangles Ground { get; } = new(capacity: 16);
+
+        public MeshProjector Projector { get; }
     }
 }
