@@ -35,14 +35,25 @@ internal class Triangles(int capacity = 4096)
         _count += 3;
     }
 
+    /// <summary>How many corners have been added.</summary>
+    public int Corners => _count;
+
+    public void Clear() => _count = 0;
+
     /// <summary>Adds the other's triangles after these, and empties it.</summary>
     public void Take(Triangles other)
     {
-        if (_count + other._count > _vertices.Length)
-            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _count + other._count));
-        other._vertices.AsSpan(0, other._count).CopyTo(_vertices.AsSpan(_count));
-        _count += other._count;
+        AddFrom(other, 0, other._count);
         other._count = 0;
+    }
+
+    /// <summary>Adds some of the other's corners after these.</summary>
+    public void AddFrom(Triangles other, int first, int count)
+    {
+        if (_count + count > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _count + count));
+        other._vertices.AsSpan(first, count).CopyTo(_vertices.AsSpan(_count));
+        _count += count;
     }
 }
 

@@ -26,6 +26,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly RenderTarget _shadows, _moving;
     private readonly ShaderProgram _blur, _solid, _raised, _translucent, _compose;
     private readonly List<OpaqueBatch> _batches = [];
+    private int[] _order = [];
+    private (int Batch, int First, int Corners)[] _onGround = [];
+    private (float Depth, int Index)[] _depths = [];
     private MeshRenderer[] _upcoming = [];
     private HiddenArea _hidden;
 
@@ -118,28 +121,54 @@ internal sealed class WorldRenderer : IDisposable
         shader.SetTexture("shadows", 1, _shadows.Color);
     }
 
-    // Each batch of meshes is projected and lit on some core, and the batches are handed on in their order.
+    // Each batch of meshes is projected and lit on some core. What stands above the ground is handed on nearest first,
+    // so that the depth test spares the shader what is hidden; what lies on the ground, where flat things lie on one
+    // another, keeps the list's order.
     private void AddOpaque(List<MeshItem> meshes, Projection view)
     {
+        var order = NearestFirst(meshes, view);
         var count = (meshes.Count + Batch - 1) / Batch;
         while (_batches.Count < count)
             _batches.Add(new OpaqueBatch());
+        if (_onGround.Length < meshes.Count)
+            _onGround = new (int, int, int)[2 * meshes.Count];
         var hidden = _hidden;
         Parallel.For(0, count, index =>
         {
             var batch = _batches[index];
             for (var i = index * Batch; i < Math.Min(meshes.Count, (index + 1) * Batch); i++)
             {
-                var item = meshes[i];
+                var item = meshes[order[i]];
+                var first = batch.Ground.Corners;
                 if (!item.IsTranslucent && !hidden.Hides(item, view, Fineness))
                     batch.Projector.AddLit(item, view, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: batch.Ground);
+                _onGround[order[i]] = (index, first, batch.Ground.Corners - first);
             }
         });
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            var (index, first, corners) = _onGround[i];
+            _ground.AddFrom(_batches[index].Ground, first, corners);
+        }
         for (var index = 0; index < count; index++)
         {
-            _ground.Take(_batches[index].Ground);
+            _batches[index].Ground.Clear();
             _stream.Take(_batches[index].Raised);
         }
+    }
+
+    // Equal depths keep the list's order.
+    private int[] NearestFirst(List<MeshItem> meshes, in Projection view)
+    {
+        if (_order.Length < meshes.Count)
+            (_order, _depths) = (new int[2 * meshes.Count], new (float, int)[2 * meshes.Count]);
+        var depths = _depths.AsSpan(0, meshes.Count);
+        for (var i = 0; i < depths.Length; i++)
+            depths[i] = (meshes[i].Mesh.Bounds.Transformed(meshes[i].Transform * view.Matrix).Min.Z, i);
+        depths.Sort();
+        for (var i = 0; i < depths.Length; i++)
+            _order[i] = depths[i].Index;
+        return _order;
     }
 
     private void DrawShadows(List<MeshItem> meshes, in Projection view)
