@@ -31,14 +31,28 @@ internal sealed class MeshProjector(Triangles stream)
     /// <param name="ground">
     /// Takes the faces on the ground, which alone a shadow can fall on, so that the others are drawn by a cheaper shader.
     /// </param>
+    /// <param name="plain">
+    /// Takes the other faces of a mesh whose faces all have one colour, as shared corners with each face's colour on its
+    /// last, for a shader that takes the colour of a triangle's last corner: software GL then projects a corner about once
+    /// a face instead of three times. Faces of one mesh stay in their order, which decides between two that lie in one plane.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddLit(
-        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, Triangles? ground = null)
+        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, Triangles? ground = null,
+        Triangles? plain = null)
     {
         if (!view.Sees(item))
             return;
         var mesh = IndexedMesh.Of(item.Mesh);
         var points = Project(mesh, item.Transform, view.Matrix, ref _points);
+        if (!mesh.IsPlain)
+            plain = null;
+        if (plain is not null)
+        {
+            if (_corners.Length < points.Length)
+                _corners = new int[points.Length];
+            _corners.AsSpan(0, mesh.Positions.Length).Fill(-1);
+        }
         var vertices = item.Mesh.Vertices;
         var paint = new Paint(item, alpha);
         var (faces, size) = (mesh.Faces, view.Size);
@@ -50,10 +64,25 @@ internal sealed class MeshProjector(Triangles stream)
                 continue;
             var shaded = alpha != Alpha.SunOnGround || IsOnGround(a, b, c);
             var first = paint.Of(vertices[3 * i], shaded);
+            if (plain is not null && !(ground is not null && shaded))
+            {
+                var last = _corners[face.C] = plain.AddCorner(new(c.AsVector3(), first));
+                plain.AddShared(Corner(face.A, a, first), Corner(face.B, b, first), last);
+                continue;
+            }
             (ground is not null && shaded ? ground : stream).Add(
                 new(a.AsVector3(), first),
                 new(b.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 1], shaded)),
                 new(c.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 2], shaded)));
+        }
+
+        // Any corner at that place will do but the last, whose colour is the face's.
+        int Corner(int index, Vector4 point, uint color)
+        {
+            ref var corner = ref _corners[index];
+            if (corner < 0)
+                corner = plain.AddCorner(new(point.AsVector3(), color));
+            return corner;
         }
     }
 

@@ -17,14 +17,14 @@ internal sealed class WorldRenderer : IDisposable
     private const int Batch = 16;
 
     private readonly GL _gl;
-    private readonly VertexStream _stream, _ground;
+    private readonly VertexStream _stream, _ground, _plain;
     private readonly MeshProjector _projector;
     private readonly SceneryCache _scenery;
     private readonly SpriteTextures _textures;
     private readonly TranslucentPass _translucentPass;
     private readonly ShadowMask _mask;
     private readonly RenderTarget _shadows, _moving;
-    private readonly ShaderProgram _blur, _solid, _raised, _translucent, _compose;
+    private readonly ShaderProgram _blur, _solid, _raised, _raisedFlat, _translucent, _compose;
     private readonly List<OpaqueBatch> _batches = [];
     private int[] _order = [];
     private (int Batch, int First, int Corners)[] _onGround = [];
@@ -37,6 +37,7 @@ internal sealed class WorldRenderer : IDisposable
         _gl = gl;
         _stream = new VertexStream(gl);
         _ground = new VertexStream(gl);
+        _plain = new VertexStream(gl);
         _projector = new MeshProjector(_stream);
         _scenery = new SceneryCache(gl, _stream, _projector);
         _textures = new SpriteTextures(gl);
@@ -47,6 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         _blur = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Blur);
         _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Solid);
         _raised = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Raised);
+        _raisedFlat = new ShaderProgram(gl, WorldShaders.ProjectedFlat, WorldShaders.RaisedFlat);
         _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Translucent);
         _compose = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Compose);
     }
@@ -71,6 +73,10 @@ internal sealed class WorldRenderer : IDisposable
         BindBackdrop(_solid);
         AddOpaque(list.Meshes, fine);
         _ground.Draw();
+        _raisedFlat.Use(fine);
+        _raisedFlat.Set("fineness", Fineness);
+        _scenery.Bind(_raisedFlat);
+        _plain.DrawShared();
         _raised.Use(fine);
         _raised.Set("fineness", Fineness);
         _scenery.Bind(_raised);
@@ -107,7 +113,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         IDisposable[] parts =
         [
-            _stream, _ground, _scenery, _textures, _mask, _shadows, _moving, _blur, _solid, _raised, _translucent,
+            _stream, _ground, _plain, _scenery, _textures, _mask, _shadows, _moving, _blur, _solid, _raised, _raisedFlat, _translucent,
             _compose,
         ];
         foreach (var part in parts)
@@ -141,7 +147,10 @@ internal sealed class WorldRenderer : IDisposable
                 var item = meshes[order[i]];
                 var first = batch.Ground.Corners;
                 if (!item.IsTranslucent && !hidden.Hides(item, view, Fineness))
-                    batch.Projector.AddLit(item, view, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: batch.Ground);
+                {
+                    batch.Projector.AddLit(
+                        item, view, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: batch.Ground, plain: batch.Plain);
+                }
                 _onGround[order[i]] = (index, first, batch.Ground.Corners - first);
             }
         });
@@ -153,6 +162,7 @@ internal sealed class WorldRenderer : IDisposable
         for (var index = 0; index < count; index++)
         {
             _batches[index].Ground.Clear();
+            _plain.Take(_batches[index].Plain);
             _stream.Take(_batches[index].Raised);
         }
     }
@@ -190,6 +200,8 @@ internal sealed class WorldRenderer : IDisposable
         public Triangles Raised { get; } = new(capacity: 256);
 
         public Triangles Ground { get; } = new(capacity: 16);
+
+        public Triangles Plain { get; } = new(capacity: 256);
 
         public MeshProjector Projector { get; }
     }

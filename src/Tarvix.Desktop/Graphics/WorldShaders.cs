@@ -4,12 +4,17 @@ namespace Tarvix.Desktop;
 internal static class WorldShaders
 {
     /// <summary>Takes pixels and depth; "scale" is the target's half size and the depth's reach.</summary>
-    public const string Projected = """
+    public const string Projected = "noperspective" + ProjectedWith;
+
+    /// <summary>The same, with the colour of each triangle's last corner all over it.</summary>
+    public const string ProjectedFlat = "flat" + ProjectedWith;
+
+    private const string ProjectedWith = """
+         out vec4 color;
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec4 vertexColor;
         layout(location = 2) in vec2 vertexUv;
         uniform vec3 scale;
-        noperspective out vec4 color;
         noperspective out vec2 uv;
         void main() {
             gl_Position = vec4(position / scale - vec3(1, 1, 0), 1);
@@ -87,9 +92,14 @@ internal static class WorldShaders
         """;
 
     /// <summary>The same for what stands above the ground, on which no shadow falls.</summary>
-    public const string Raised = EarlyDepth + Backdrop + """
+    public const string Raised = EarlyDepth + Backdrop + "noperspective" + RaisedWith;
+
+    /// <summary>The same for faces of one colour, after <see cref="ProjectedFlat"/>.</summary>
+    public const string RaisedFlat = EarlyDepth + Backdrop + "flat" + RaisedWith;
+
+    private const string RaisedWith = """
+         in vec4 color;
         uniform float fineness;
-        noperspective in vec4 color;
         out vec4 result;
         void main() {
             hideBehindScenery(gl_FragCoord.xy / fineness);
