@@ -18,6 +18,7 @@ internal sealed class IndexedMesh
             var isPlain = a with { Position = b.Position } == b && a with { Position = c.Position } == c;
             Faces[i] = new Face(IndexOf(a.Position), IndexOf(b.Position), IndexOf(c.Position), isPlain);
         }
+        IsPlain = Faces.All(face => face.IsPlain);
         Positions = new Vector4[indices.Count];
         foreach (var (position, index) in indices)
             Positions[index] = new Vector4(position, 1);
@@ -26,6 +27,9 @@ internal sealed class IndexedMesh
     }
 
     public Vector4[] Positions { get; }
+
+    /// <summary>Whether every face has one normal and one colour.</summary>
+    public bool IsPlain { get; }
 
     /// <summary>In the order of the mesh's triangles.</summary>
     public Face[] Faces { get; }

@@ -7,7 +7,7 @@ namespace Tarvix.Desktop;
 /// Done here and not in a shader because software GL pays dearly for each vertex and each call: this way it gets one
 /// batch that holds only the triangles which face the camera.
 /// </remarks>
-internal sealed class MeshProjector(VertexStream stream)
+internal sealed class MeshProjector(Triangles stream)
 {
     private Vector4[] _points = new Vector4[1024];
     private int[] _corners = new int[1024];
@@ -31,14 +31,28 @@ internal sealed class MeshProjector(VertexStream stream)
     /// <param name="ground">
     /// Takes the faces on the ground, which alone a shadow can fall on, so that the others are drawn by a cheaper shader.
     /// </param>
+    /// <param name="plain">
+    /// Takes the other faces of a mesh whose faces all have one colour, as shared corners with each face's colour on its
+    /// last, for a shader that takes the colour of a triangle's last corner: software GL then projects a corner about once
+    /// a face instead of three times. Faces of one mesh stay in their order, which decides between two that lie in one plane.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddLit(
-        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, VertexStream? ground = null)
+        in MeshItem item, in Projection view, Alpha alpha, bool onePerPixel = false, Triangles? ground = null,
+        Triangles? plain = null)
     {
         if (!view.Sees(item))
             return;
         var mesh = IndexedMesh.Of(item.Mesh);
-        var points = Project(mesh, item.Transform, view.Matrix);
+        var points = Project(mesh, item.Transform, view.Matrix, ref _points);
+        if (!mesh.IsPlain)
+            plain = null;
+        if (plain is not null)
+        {
+            if (_corners.Length < points.Length)
+                _corners = new int[points.Length];
+            _corners.AsSpan(0, mesh.Positions.Length).Fill(-1);
+        }
         var vertices = item.Mesh.Vertices;
         var paint = new Paint(item, alpha);
         var (faces, size) = (mesh.Faces, view.Size);
@@ -50,10 +64,25 @@ internal sealed class MeshProjector(VertexStream stream)
                 continue;
             var shaded = alpha != Alpha.SunOnGround || IsOnGround(a, b, c);
             var first = paint.Of(vertices[3 * i], shaded);
+            if (plain is not null && !(ground is not null && shaded))
+            {
+                var last = _corners[face.C] = plain.AddCorner(new(c.AsVector3(), first));
+                plain.AddShared(Corner(face.A, a, first), Corner(face.B, b, first), last);
+                continue;
+            }
             (ground is not null && shaded ? ground : stream).Add(
                 new(a.AsVector3(), first),
                 new(b.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 1], shaded)),
                 new(c.AsVector3(), face.IsPlain ? first : paint.Of(vertices[3 * i + 2], shaded)));
+        }
+
+        // Any corner at that place will do but the last, whose colour is the face's.
+        int Corner(int index, Vector4 point, uint color)
+        {
+            ref var corner = ref _corners[index];
+            if (corner < 0)
+                corner = plain.AddCorner(new(point.AsVector3(), color));
+            return corner;
         }
     }
 
@@ -62,12 +91,12 @@ internal sealed class MeshProjector(VertexStream stream)
     /// <see cref="VertexStream.DrawShared"/>: software GL takes them faster so.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddShadow(in MeshItem item, in Projection view)
+    public void AddShadow(in MeshItem item, in Projection view, VertexStream into)
     {
         if (!item.CastsShadow || item.IsTranslucent || !view.Sees(item))
             return;
         var mesh = IndexedMesh.Of(item.Mesh);
-        var points = Project(mesh, item.Transform, view.Matrix);
+        var points = Project(mesh, item.Transform, view.Matrix, ref _points);
         if (_corners.Length < points.Length)
             _corners = new int[points.Length];
         var corners = _corners;
@@ -76,18 +105,42 @@ internal sealed class MeshProjector(VertexStream stream)
         foreach (var face in mesh.Faces)
         {
             var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
-            if (Area(a, b, c) * handedness < 0 && !IsOnGround(a, b, c) && !IsOutside(a, b, c, size) && SpansPixel(a, b, c))
-                stream.AddShared(Corner(face.A, a), Corner(face.B, b), Corner(face.C, c));
+            if (CastsShadow(a, b, c, handedness, size))
+                into.AddShared(Corner(face.A, a), Corner(face.B, b), Corner(face.C, c));
         }
 
         int Corner(int index, Vector4 point)
         {
             ref var corner = ref corners[index];
             if (corner < 0)
-                corner = stream.AddCorner(new(point.AsVector3(), 0));
+                corner = into.AddCorner(new(point.AsVector3(), 0));
             return corner;
         }
     }
+
+    /// <summary>
+    /// Fills in the shadows of an item's faces that the sun shines on, for a projection along its rays; the points are kept
+    /// for the next call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void FillShadow(in MeshItem item, in Projection view, ShadowMask mask, ref Vector4[] points)
+    {
+        if (!item.CastsShadow || item.IsTranslucent || !view.Sees(item))
+            return;
+        var mesh = IndexedMesh.Of(item.Mesh);
+        var projected = Project(mesh, item.Transform, view.Matrix, ref points);
+        var (handedness, size) = (item.Transform.GetDeterminant(), view.Size);
+        foreach (var face in mesh.Faces)
+        {
+            var (a, b, c) = (projected[face.A], projected[face.B], projected[face.C]);
+            if (CastsShadow(a, b, c, handedness, size))
+                mask.Fill(a, b, c);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool CastsShadow(Vector4 a, Vector4 b, Vector4 c, float handedness, Vector2 size) =>
+        Area(a, b, c) * handedness < 0 && !IsOnGround(a, b, c) && !IsOutside(a, b, c, size) && SpansPixel(a, b, c);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Area(Vector4 a, Vector4 b, Vector4 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -115,15 +168,15 @@ internal sealed class MeshProjector(VertexStream stream)
 
     // W of each point is its height in the world.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector4[] Project(IndexedMesh mesh, in Matrix4x4 world, in Matrix4x4 view)
+    private static Vector4[] Project(IndexedMesh mesh, in Matrix4x4 world, in Matrix4x4 view, ref Vector4[] points)
     {
         var positions = mesh.Positions;
-        if (_points.Length < positions.Length)
-            _points = new Vector4[2 * positions.Length];
+        if (points.Length < positions.Length)
+            points = new Vector4[2 * positions.Length];
         var matrix = (world * view) with { M14 = world.M12, M24 = world.M22, M34 = world.M32, M44 = world.M42 };
         for (var i = 0; i < positions.Length; i++)
-            _points[i] = Vector4.Transform(positions[i], matrix);
-        return _points;
+            points[i] = Vector4.Transform(positions[i], matrix);
+        return points;
     }
 
     private readonly struct Paint

@@ -115,7 +115,7 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
         _sunMap.BindAndClear();
         _caster.Use(sun);
         foreach (ref readonly var item in scenery.AsSpan())
-            projector.AddShadow(item, sun);
+            projector.AddShadow(item, sun, stream);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(3, 0);
         stream.DrawShared();

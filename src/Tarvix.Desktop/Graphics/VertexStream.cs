@@ -18,44 +18,29 @@ internal readonly record struct ScreenVertex(Vector3 Position, uint Color, Vecto
     }
 }
 
-/// <summary>Gathers triangles and draws them in one call with the shader in use.</summary>
-internal sealed unsafe class VertexStream : IDisposable
+/// <summary>Triangles gathered on any core, to be handed to a <see cref="VertexStream"/>.</summary>
+internal class Triangles(int capacity = 4096)
 {
-    private readonly GL _gl;
-    private readonly uint _array;
-    private readonly uint _buffer;
-    private readonly uint _indexBuffer;
-    private ScreenVertex[] _vertices = new ScreenVertex[3 * 4096];
-    private int _count;
-    private int[] _indices = new int[3 * 4096];
-    private int _indexCount;
-
-    public VertexStream(GL gl)
-    {
-        _gl = gl;
-        gl.BindVertexArray(_array = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
-        var stride = (uint)sizeof(ScreenVertex);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
-        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)12);
-        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)16);
-        for (var attribute = 0u; attribute < 3; attribute++)
-            gl.EnableVertexAttribArray(attribute);
-    }
+    protected ScreenVertex[] _vertices = new ScreenVertex[3 * capacity];
+    protected int _count;
+    protected int[] _indices = new int[3 * capacity];
+    protected int _indexCount;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
     {
-        if (_count == _vertices.Length)
-            Array.Resize(ref _vertices, 2 * _count);
+        if (_count + 3 > _vertices.Length)
+            Array.Resize(ref _vertices, 2 * _vertices.Length);
         _vertices[_count] = a;
         _vertices[_count + 1] = b;
         _vertices[_count + 2] = c;
         _count += 3;
     }
 
-    /// <summary>Adds a corner that triangles share, for <see cref="DrawShared"/>; returns its number.</summary>
+    /// <summary>How many corners have been added.</summary>
+    public int Corners => _count;
+
+    /// <summary>Adds a corner that triangles share, for <see cref="VertexStream.DrawShared"/>; returns its number.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int AddCorner(in ScreenVertex corner)
     {
@@ -75,6 +60,54 @@ internal sealed unsafe class VertexStream : IDisposable
         _indices[_indexCount + 1] = b;
         _indices[_indexCount + 2] = c;
         _indexCount += 3;
+    }
+
+    public void Clear() => (_count, _indexCount) = (0, 0);
+
+    /// <summary>Adds the other's triangles, of either kind, after these, and empties it.</summary>
+    public void Take(Triangles other)
+    {
+        if (_indexCount + other._indexCount > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(2 * _indices.Length, _indexCount + other._indexCount));
+        var indices = _indices.AsSpan(_indexCount, other._indexCount);
+        other._indices.AsSpan(0, other._indexCount).CopyTo(indices);
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] += _count;
+        _indexCount += other._indexCount;
+        AddFrom(other, 0, other._count);
+        other.Clear();
+    }
+
+    /// <summary>Adds some of the other's corners after these.</summary>
+    public void AddFrom(Triangles other, int first, int count)
+    {
+        if (_count + count > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _count + count));
+        other._vertices.AsSpan(first, count).CopyTo(_vertices.AsSpan(_count));
+        _count += count;
+    }
+}
+
+/// <summary>Gathers triangles and draws them in one call with the shader in use.</summary>
+internal sealed unsafe class VertexStream : Triangles, IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _buffer;
+    private readonly uint _indexBuffer;
+
+    public VertexStream(GL gl)
+    {
+        _gl = gl;
+        gl.BindVertexArray(_array = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
+        var stride = (uint)sizeof(ScreenVertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)12);
+        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)16);
+        for (var attribute = 0u; attribute < 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
     }
 
     /// <summary>Draws the triangles of shared corners in one call.</summary>

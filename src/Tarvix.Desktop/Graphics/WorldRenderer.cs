@@ -13,14 +13,22 @@ internal sealed class WorldRenderer : IDisposable
     // that faster than it draws several samples to a pixel, and it smooths their edges as well.
     public const int Fineness = 2;
 
+    // Moving meshes to a batch that one core projects and lights.
+    private const int Batch = 16;
+
     private readonly GL _gl;
-    private readonly VertexStream _stream, _ground;
+    private readonly VertexStream _stream, _ground, _plain;
     private readonly MeshProjector _projector;
     private readonly SceneryCache _scenery;
     private readonly SpriteTextures _textures;
     private readonly TranslucentPass _translucentPass;
-    private readonly RenderTarget _hardShadows, _shadows, _moving;
-    private readonly ShaderProgram _caster, _blur, _solid, _raised, _translucent, _compose;
+    private readonly ShadowMask _mask;
+    private readonly RenderTarget _shadows, _moving;
+    private readonly ShaderProgram _blur, _solid, _raised, _raisedFlat, _translucent, _compose;
+    private readonly List<OpaqueBatch> _batches = [];
+    private int[] _order = [];
+    private (int Batch, int First, int Corners)[] _onGround = [];
+    private (float Depth, int Index)[] _depths = [];
     private MeshRenderer[] _upcoming = [];
     private HiddenArea _hidden;
 
@@ -29,17 +37,18 @@ internal sealed class WorldRenderer : IDisposable
         _gl = gl;
         _stream = new VertexStream(gl);
         _ground = new VertexStream(gl);
+        _plain = new VertexStream(gl);
         _projector = new MeshProjector(_stream);
         _scenery = new SceneryCache(gl, _stream, _projector);
         _textures = new SpriteTextures(gl);
         _translucentPass = new TranslucentPass(_stream, _projector, _textures);
-        _hardShadows = new RenderTarget(gl, smooth: true);
+        _mask = new ShadowMask(gl);
         _shadows = new RenderTarget(gl, smooth: true);
         _moving = new RenderTarget(gl, depth: true, smooth: true);
-        _caster = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.White);
         _blur = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Blur);
         _solid = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Solid);
         _raised = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Raised);
+        _raisedFlat = new ShaderProgram(gl, WorldShaders.ProjectedFlat, WorldShaders.RaisedFlat);
         _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Translucent);
         _compose = new ShaderProgram(gl, WorldShaders.Cover, WorldShaders.Compose);
     }
@@ -51,8 +60,7 @@ internal sealed class WorldRenderer : IDisposable
         _hidden = hidden;
         GetReady(list.UpcomingScenery);
         var view = _scenery.Prepare(list.Scenery, camera, list.CameraSizeAhead, list.ViewsAhead, width, height);
-        var meshes = CollectionsMarshal.AsSpan(list.Meshes);
-        DrawShadows(meshes, view.OfShadows(ShadowWidth, ShadowHeight));
+        DrawShadows(list.Meshes, view.OfShadows(ShadowWidth, ShadowHeight));
 
         var fine = view.Finer(Fineness);
         _moving.Resize(fine.Width, fine.Height);
@@ -63,12 +71,12 @@ internal sealed class WorldRenderer : IDisposable
         _solid.Set("pixelSize", Vector2.One / fine.Size);
         _solid.Set("fineness", Fineness);
         BindBackdrop(_solid);
-        foreach (ref readonly var item in meshes)
-        {
-            if (!item.IsTranslucent && !_hidden.Hides(item, fine, Fineness))
-                _projector.AddLit(item, fine, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: _ground);
-        }
+        AddOpaque(list.Meshes, fine);
         _ground.Draw();
+        _raisedFlat.Use(fine);
+        _raisedFlat.Set("fineness", Fineness);
+        _scenery.Bind(_raisedFlat);
+        _plain.DrawShared();
         _raised.Use(fine);
         _raised.Set("fineness", Fineness);
         _scenery.Bind(_raised);
@@ -105,7 +113,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         IDisposable[] parts =
         [
-            _stream, _ground, _scenery, _textures, _hardShadows, _shadows, _moving, _caster, _blur, _solid, _raised, _translucent,
+            _stream, _ground, _plain, _scenery, _textures, _mask, _shadows, _moving, _blur, _solid, _raised, _raisedFlat, _translucent,
             _compose,
         ];
         foreach (var part in parts)
@@ -119,21 +127,82 @@ internal sealed class WorldRenderer : IDisposable
         shader.SetTexture("shadows", 1, _shadows.Color);
     }
 
-    private void DrawShadows(ReadOnlySpan<MeshItem> meshes, in Projection view)
+    // Each batch of meshes is projected and lit on some core. What stands above the ground is handed on nearest first,
+    // so that the depth test spares the shader what is hidden; what lies on the ground, where flat things lie on one
+    // another, keeps the list's order.
+    private void AddOpaque(List<MeshItem> meshes, Projection view)
     {
-        _hardShadows.Resize(view.Width, view.Height);
+        var order = NearestFirst(meshes, view);
+        var count = (meshes.Count + Batch - 1) / Batch;
+        while (_batches.Count < count)
+            _batches.Add(new OpaqueBatch());
+        if (_onGround.Length < meshes.Count)
+            _onGround = new (int, int, int)[2 * meshes.Count];
+        var hidden = _hidden;
+        Parallel.For(0, count, index =>
+        {
+            var batch = _batches[index];
+            for (var i = index * Batch; i < Math.Min(meshes.Count, (index + 1) * Batch); i++)
+            {
+                var item = meshes[order[i]];
+                var first = batch.Ground.Corners;
+                if (!item.IsTranslucent && !hidden.Hides(item, view, Fineness))
+                {
+                    batch.Projector.AddLit(
+                        item, view, MeshProjector.Alpha.SunOnGround, onePerPixel: true, ground: batch.Ground, plain: batch.Plain);
+                }
+                _onGround[order[i]] = (index, first, batch.Ground.Corners - first);
+            }
+        });
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            var (index, first, corners) = _onGround[i];
+            _ground.AddFrom(_batches[index].Ground, first, corners);
+        }
+        for (var index = 0; index < count; index++)
+        {
+            _batches[index].Ground.Clear();
+            _plain.Take(_batches[index].Plain);
+            _stream.Take(_batches[index].Raised);
+        }
+    }
+
+    // Equal depths keep the list's order.
+    private int[] NearestFirst(List<MeshItem> meshes, in Projection view)
+    {
+        if (_order.Length < meshes.Count)
+            (_order, _depths) = (new int[2 * meshes.Count], new (float, int)[2 * meshes.Count]);
+        var depths = _depths.AsSpan(0, meshes.Count);
+        for (var i = 0; i < depths.Length; i++)
+            depths[i] = (meshes[i].Mesh.Bounds.Transformed(meshes[i].Transform * view.Matrix).Min.Z, i);
+        depths.Sort();
+        for (var i = 0; i < depths.Length; i++)
+            _order[i] = depths[i].Index;
+        return _order;
+    }
+
+    private void DrawShadows(List<MeshItem> meshes, in Projection view)
+    {
+        _mask.Draw(meshes, view);
         _shadows.Resize(view.Width, view.Height);
         _gl.Overwrite();
-        _hardShadows.BindAndClear();
-        _caster.Use(view);
-        foreach (ref readonly var item in meshes)
-            _projector.AddShadow(item, view);
-        _stream.DrawShared();
-
         _shadows.Bind();
         _blur.Use();
         _blur.Set("reach", new Vector2(0.5f) / view.Size);
-        _blur.SetTexture("source", 0, _hardShadows.Color);
+        _blur.SetTexture("source", 0, _mask.Texture);
         _stream.DrawCover();
+    }
+
+    private sealed class OpaqueBatch
+    {
+        public OpaqueBatch() => Projector = new MeshProjector(Raised);
+
+        public Triangles Raised { get; } = new(capacity: 256);
+
+        public Triangles Ground { get; } = new(capacity: 16);
+
+        public Triangles Plain { get; } = new(capacity: 256);
+
+        public MeshProjector Projector { get; }
     }
 }

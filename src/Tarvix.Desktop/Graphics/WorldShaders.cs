@@ -4,12 +4,17 @@ namespace Tarvix.Desktop;
 internal static class WorldShaders
 {
     /// <summary>Takes pixels and depth; "scale" is the target's half size and the depth's reach.</summary>
-    public const string Projected = """
+    public const string Projected = "noperspective" + ProjectedWith;
+
+    /// <summary>The same, with the colour of each triangle's last corner all over it.</summary>
+    public const string ProjectedFlat = "flat" + ProjectedWith;
+
+    private const string ProjectedWith = """
+         out vec4 color;
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec4 vertexColor;
         layout(location = 2) in vec2 vertexUv;
         uniform vec3 scale;
-        noperspective out vec4 color;
         noperspective out vec2 uv;
         void main() {
             gl_Position = vec4(position / scale - vec3(1, 1, 0), 1);
@@ -72,7 +77,7 @@ internal static class WorldShaders
         """;
 
     /// <summary>Draws into the moving things' target, which has "fineness" of its pixels across each of the view's.</summary>
-    public const string Solid = Backdrop + """
+    public const string Solid = EarlyDepth + Backdrop + """
         uniform float fineness;
         uniform sampler2D shadows;
         uniform vec2 pixelSize;
@@ -87,9 +92,14 @@ internal static class WorldShaders
         """;
 
     /// <summary>The same for what stands above the ground, on which no shadow falls.</summary>
-    public const string Raised = Backdrop + """
+    public const string Raised = EarlyDepth + Backdrop + "noperspective" + RaisedWith;
+
+    /// <summary>The same for faces of one colour, after <see cref="ProjectedFlat"/>.</summary>
+    public const string RaisedFlat = EarlyDepth + Backdrop + "flat" + RaisedWith;
+
+    private const string RaisedWith = """
+         in vec4 color;
         uniform float fineness;
-        noperspective in vec4 color;
         out vec4 result;
         void main() {
             hideBehindScenery(gl_FragCoord.xy / fineness);
@@ -111,7 +121,7 @@ internal static class WorldShaders
         void main() { result = vec4(color.rgb, 1); }
         """;
 
-    public const string Translucent = Backdrop + """
+    public const string Translucent = EarlyDepth + Backdrop + """
         uniform float fineness;
         uniform sampler2D picture;
         noperspective in vec4 color;
@@ -153,6 +163,16 @@ internal static class WorldShaders
             back.rgb *= mix(vec3(1), shade, back.a * texture(shadows, uv).r);
             result = vec4(front.rgb + back.rgb * (1 - front.a), 1);
         }
+        """;
+
+    // The depth test comes before the shader, which then runs only for what is nearest so far. A fragment that
+    // hideBehindScenery throws away still leaves its depth; whatever that hides lies behind the scenery there as well.
+    private const string EarlyDepth = """
+        #extension GL_ARB_shader_image_load_store : enable
+        #ifdef GL_ARB_shader_image_load_store
+        layout(early_fragment_tests) in;
+        #endif
+
         """;
 
     // "ring" takes a pixel of the view to the cache: its scale, the cache's column and row of the view's bottom left corner,
