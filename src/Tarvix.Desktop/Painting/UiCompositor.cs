@@ -61,6 +61,7 @@ internal sealed class UiCompositor(GL gl) : IDisposable
         var border = 0;
         if (layer.Paint is FigurePaint { Figure: var figure })
         {
+            // Drawn on the box's pixels, the figure's finer ones are sampled at their shared corners.
             var texture = _figures.Draw(figure.Owner, figure.View, (int)box.X, (int)box.Y);
             Prepare();
             gl.BindTexture(TextureTarget.Texture2D, texture);
