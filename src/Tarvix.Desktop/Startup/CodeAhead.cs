@@ -47,6 +47,8 @@ internal static class CodeAhead
             return false;
         try
         {
+            // A virtual method is compiled ahead only once something has asked for its address.
+            method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
             return true;
         }
