@@ -14,8 +14,8 @@ public sealed class FigureRenderer : IDisposable
     private readonly TranslucentPass _translucentPass;
     private readonly ShaderProgram _solid, _translucent;
 
-    // One pair for each size, so that unlike figures on one screen don't reallocate it every frame.
-    private readonly Dictionary<(int, int), (RenderTarget Canvas, RenderTarget Result)> _targets = [];
+    // One for each size, so that unlike figures on one screen don't reallocate it every frame.
+    private readonly Dictionary<(int, int), RenderTarget> _targets = [];
 
     public FigureRenderer(GL gl)
     {
@@ -28,7 +28,10 @@ public sealed class FigureRenderer : IDisposable
         _translucent = new ShaderProgram(gl, WorldShaders.Projected, WorldShaders.Picture);
     }
 
-    /// <summary>Returns a premultiplied texture, bottom row first, that holds the figure until the next call.</summary>
+    /// <summary>
+    /// Returns a premultiplied texture, bottom row first, that holds the figure until the next call. It has twice the width
+    /// and height asked for, and is filtered: drawn at the size asked for, each pixel is the mean of four.
+    /// </summary>
     /// <remarks>Keeps the bound framebuffer and the viewport; changes the shader, vertex array, textures and blending.</remarks>
     public uint Draw(SceneObject root, CameraView camera, int width, int height)
     {
@@ -36,7 +39,7 @@ public sealed class FigureRenderer : IDisposable
         Span<int> viewport = stackalloc int[4];
         _gl.GetInteger(GetPName.Viewport, viewport);
 
-        var (canvas, result) = TargetsOf(width, height);
+        var canvas = TargetOf(width, height);
         var view = Projection.Of(camera, width, height).Finer(WorldRenderer.Fineness);
         _list.CollectFigure(root, camera);
         _gl.KeepNearest();
@@ -53,13 +56,9 @@ public sealed class FigureRenderer : IDisposable
         _translucentPass.Draw(_list, view, _translucent);
 
         _gl.Overwrite();
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, result.Framebuffer);
-        // Halving a size filtered takes the mean of each four pixels.
-        _gl.BlitFramebuffer(
-            0, 0, canvas.Width, canvas.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
-        return result.Color;
+        return canvas.Color;
     }
 
     public void Dispose()
@@ -69,26 +68,22 @@ public sealed class FigureRenderer : IDisposable
             part.Dispose();
     }
 
-    private (RenderTarget Canvas, RenderTarget Result) TargetsOf(int width, int height)
+    private RenderTarget TargetOf(int width, int height)
     {
         const int MostSizes = 8;
         if (_targets.TryGetValue((width, height), out var known))
             return known;
         if (_targets.Count == MostSizes)
             DropTargets();
-        var (canvas, result) = (new RenderTarget(_gl, depth: true), new RenderTarget(_gl, smooth: true));
+        var canvas = new RenderTarget(_gl, depth: true, smooth: true);
         canvas.Resize(WorldRenderer.Fineness * width, WorldRenderer.Fineness * height);
-        result.Resize(width, height);
-        return _targets[(width, height)] = (canvas, result);
+        return _targets[(width, height)] = canvas;
     }
 
     private void DropTargets()
     {
-        foreach (var (canvas, result) in _targets.Values)
-        {
+        foreach (var canvas in _targets.Values)
             canvas.Dispose();
-            result.Dispose();
-        }
         _targets.Clear();
     }
 }

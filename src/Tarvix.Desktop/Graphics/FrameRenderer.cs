@@ -49,6 +49,9 @@ public sealed class FrameRenderer(GL gl) : IDisposable
             _world.Present();
         _ui.Draw(list.Layers, view);
         if (list.UpcomingSprite is { } sprite)
+        {
             SpriteRasters.Picture(sprite);
+            _ui.PaintAhead(new SpritePaint(sprite), list.UpcomingSpriteSize);
+        }
     }
 }

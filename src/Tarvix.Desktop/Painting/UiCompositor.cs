@@ -30,6 +30,14 @@ internal sealed class UiCompositor(GL gl) : IDisposable
         gl.Overwrite();
     }
 
+    /// <summary>Paints what will soon be drawn in a square of that size, as the last view had it; nothing for a size of 0.</summary>
+    public void PaintAhead(Paint paint, float size)
+    {
+        var pixels = (int)MathF.Round(size * Scale);
+        if (pixels >= 1)
+            _textures.Of(paint, pixels, pixels);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(_noVertices);
@@ -61,6 +69,7 @@ internal sealed class UiCompositor(GL gl) : IDisposable
         var border = 0;
         if (layer.Paint is FigurePaint { Figure: var figure })
         {
+            // Drawn on the box's pixels, the figure's finer ones are sampled at their shared corners.
             var texture = _figures.Draw(figure.Owner, figure.View, (int)box.X, (int)box.Y);
             Prepare();
             gl.BindTexture(TextureTarget.Texture2D, texture);

@@ -21,6 +21,9 @@ public sealed class DrawList
     /// <summary>A picture that the game expects to show soon, for the renderer to make while it has time.</summary>
     public Sprite? UpcomingSprite { get; private set; }
 
+    /// <summary>The upcoming picture's width and height in the interface, or 0 when unknown.</summary>
+    public float UpcomingSpriteSize { get; private set; }
+
     public List<MeshItem> Meshes { get; } = [];
 
     public List<QuadItem> Quads { get; } = [];
@@ -35,7 +38,9 @@ public sealed class DrawList
     {
         Clear();
         Ui.Collect(Layers);
-        UpcomingSprite = Host.Current.System<RendererSet>().UpcomingSprites.TryDequeue(out var sprite) ? sprite : null;
+        (UpcomingSprite, UpcomingSpriteSize) = Host.Current.System<RendererSet>().UpcomingSprites.TryDequeue(out var sprite)
+            ? sprite
+            : (null, 0);
         if (Engine.Camera.Main is not { View: var camera } lens)
             return;
         Camera = camera;
@@ -95,7 +100,7 @@ public sealed class DrawList
         Camera = null;
         Scenery = [];
         UpcomingScenery = [];
-        UpcomingSprite = null;
+        (UpcomingSprite, UpcomingSpriteSize) = (null, 0);
         ViewsAhead.Clear();
         Meshes.Clear();
         Quads.Clear();

@@ -26,6 +26,6 @@ internal sealed class RendererSet : EngineSystem
     /// <summary>Those that the game expects to show next.</summary>
     public MeshRenderer[] Upcoming { get; set; } = [];
 
-    /// <summary>Pictures that the game expects to show, to be made ahead one at a time.</summary>
-    public Queue<Sprite> UpcomingSprites { get; } = new();
+    /// <summary>Pictures that the game expects to show, to be made ahead one at a time, with their size on screen or 0.</summary>
+    public Queue<(Sprite Sprite, float Size)> UpcomingSprites { get; } = new();
 }

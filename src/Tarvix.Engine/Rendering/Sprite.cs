@@ -14,11 +14,15 @@ public sealed class Sprite
     public ModelView? Model { get; }
 
     /// <summary>Says that these pictures will soon show, so that a renderer can make them ahead, one in each frame.</summary>
-    public static void ShowSoon(IEnumerable<Sprite> sprites)
+    /// <param name="size">Their width and height in the interface, where known, at which they are also painted ahead.</param>
+    public static void ShowSoon(IEnumerable<Sprite> sprites, float size = 0)
     {
         var upcoming = Host.Current.System<RendererSet>().UpcomingSprites;
-        foreach (var sprite in sprites.Distinct().Except(upcoming))
-            upcoming.Enqueue(sprite);
+        foreach (var sprite in sprites.Distinct())
+        {
+            if (!upcoming.Contains((sprite, size)))
+                upcoming.Enqueue((sprite, size));
+        }
     }
 
     public override string ToString() => Name;

@@ -4,6 +4,7 @@ namespace Tarvix.Game.Content;
 public static class FightHud
 {
     private const string Portrait = "Portrait";
+    private const float SkullSize = 44, PortraitSize = 52;
 
     private static readonly AnimationMachine Counting = new AnimationMachine(
         new AnimationClip("Absent").Value(AnimationClip.Self, Widget.Fade, 0.4f, 0.4f),
@@ -15,14 +16,15 @@ public static class FightHud
     public static UIEnemyInfoHud Build()
     {
         // The bar first shows in the frame that sets a wave up, which has enough to do without picturing these.
-        Sprite.ShowSoon([Icons.Skull, .. EnemyModels.Kinds.Select(EnemyModels.Portrait)]);
+        Sprite.ShowSoon([Icons.Skull], SkullSize);
+        Sprite.ShowSoon(EnemyModels.Kinds.Select(EnemyModels.Portrait), PortraitSize);
         var hud = new UIEnemyInfoHud { textButtonEnd = new Label() };
         var kinds = new Row { Gap = Theme.SmallGap, Children = EnemyModels.Kinds.Select(kind => Cell(hud, kind)) };
         var remaining = new Row
         {
             Children =
             [
-                new Image(Icons.Skull, 44),
+                new Image(Icons.Skull, SkullSize),
                 hud.fillImage = new Slider(Theme.Red) { Width = 220, Children = [hud.textEnemies = new Label("", Theme.Tag)] },
             ],
         };
@@ -65,7 +67,7 @@ public static class FightHud
             AlignChildren = Align.End,
             Children =
             [
-                new Image(EnemyModels.Portrait(kind), 52) { Name = Portrait },
+                new Image(EnemyModels.Portrait(kind), PortraitSize) { Name = Portrait },
                 cell.amountText = new Label("", Theme.Tag with { Size = 19 }) { Width = 28, Align = Align.Start },
             ],
         }.With(cell.animator).With(cell);
