@@ -29,8 +29,7 @@ internal class Triangles(int capacity = 4096)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
     {
-        if (_count + 3 > _vertices.Length)
-            Array.Resize(ref _vertices, 2 * _vertices.Length);
+        MakeRoom(ref _vertices, _count + 3);
         _vertices[_count] = a;
         _vertices[_count + 1] = b;
         _vertices[_count + 2] = c;
@@ -44,8 +43,7 @@ internal class Triangles(int capacity = 4096)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int AddCorner(in ScreenVertex corner)
     {
-        if (_count == _vertices.Length)
-            Array.Resize(ref _vertices, 2 * _count);
+        MakeRoom(ref _vertices, _count + 1);
         _vertices[_count] = corner;
         return _count++;
     }
@@ -54,8 +52,7 @@ internal class Triangles(int capacity = 4096)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void AddShared(int a, int b, int c)
     {
-        if (_indexCount + 3 > _indices.Length)
-            Array.Resize(ref _indices, 2 * _indices.Length);
+        MakeRoom(ref _indices, _indexCount + 3);
         _indices[_indexCount] = a;
         _indices[_indexCount + 1] = b;
         _indices[_indexCount + 2] = c;
@@ -67,8 +64,7 @@ internal class Triangles(int capacity = 4096)
     /// <summary>Adds the other's triangles, of either kind, after these, and empties it.</summary>
     public void Take(Triangles other)
     {
-        if (_indexCount + other._indexCount > _indices.Length)
-            Array.Resize(ref _indices, Math.Max(2 * _indices.Length, _indexCount + other._indexCount));
+        MakeRoom(ref _indices, _indexCount + other._indexCount);
         var indices = _indices.AsSpan(_indexCount, other._indexCount);
         other._indices.AsSpan(0, other._indexCount).CopyTo(indices);
         for (var i = 0; i < indices.Length; i++)
@@ -81,10 +77,17 @@ internal class Triangles(int capacity = 4096)
     /// <summary>Adds some of the other's corners after these.</summary>
     public void AddFrom(Triangles other, int first, int count)
     {
-        if (_count + count > _vertices.Length)
-            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _count + count));
+        MakeRoom(ref _vertices, _count + count);
         other._vertices.AsSpan(first, count).CopyTo(_vertices.AsSpan(_count));
         _count += count;
+    }
+
+    // Grows by doubling, so that a frame's many small additions copy little.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void MakeRoom<T>(ref T[] items, int needed)
+    {
+        if (needed > items.Length)
+            Array.Resize(ref items, Math.Max(2 * items.Length, needed));
     }
 }
 
