@@ -84,10 +84,11 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         try
         {
-            clip.Render();
-            // A tune leaves tens of megabytes of workings behind, which play alone would take minutes to collect.
-            if (clip.Length >= ShortestTune)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // A tune needs tens of megabytes while it is made.
+            if (clip.Length < ShortestTune)
+                clip.Render();
+            else
+                HeavyWork.Run(() => clip.Render());
         }
         catch (Exception error)
         {

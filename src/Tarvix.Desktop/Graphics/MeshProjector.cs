@@ -204,10 +204,11 @@ internal sealed class MeshProjector(Triangles stream)
         {
             var light = Sunlight.On(Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _normals)));
             light = Vector4.Lerp(light, new Vector4(1, 1, 1, 0), vertex.Glow);
-            var own = new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A) * _tint;
-            var color = Vector4.Lerp(own * light, _flash, _flash.W);
+            var color = vertex.Color;
+            var own = new Vector4(color.R, color.G, color.B, color.A) * _tint;
+            var lit = Vector4.Lerp(own * light, _flash, _flash.W);
             return ScreenVertex.Pack(
-                _alpha == Alpha.Opacity ? (color with { W = 1 }) * own.W : color with { W = shaded ? light.W : 0 });
+                _alpha == Alpha.Opacity ? (lit with { W = 1 }) * own.W : lit with { W = shaded ? light.W : 0 });
         }
     }
 }

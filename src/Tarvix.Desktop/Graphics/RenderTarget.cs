@@ -2,14 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Tarvix.Desktop;
 
-/// <summary>A framebuffer with a colour texture and, on request, a depth texture. It has no pixels until it is resized.</summary>
-internal sealed class RenderTarget(GL gl, bool depth = false, bool antialiased = false, bool smooth = false) : IDisposable
+/// <summary>A framebuffer with a colour texture, a depth texture, or both. It has no pixels until it is resized.</summary>
+/// <param name="coarseDepth">Depth at 16 bits, for a target whose depth is only ever compared with some slack.</param>
+internal sealed class RenderTarget(
+    GL gl, bool depth = false, bool antialiased = false, bool smooth = false, bool color = true, bool coarseDepth = false)
+    : IDisposable
 {
     public const int Samples = 4;
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
 
-    public uint Color { get; } = gl.GenTexture();
+    public uint Color { get; } = color ? gl.GenTexture() : 0;
 
     public uint Depth { get; } = depth ? gl.GenTexture() : 0;
 
@@ -26,9 +29,20 @@ internal sealed class RenderTarget(GL gl, bool depth = false, bool antialiased =
             return;
         (Width, Height) = (width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        Allocate(Color, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+        if (color)
+        {
+            Allocate(Color, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+        }
+        else
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
         if (depth)
-            Allocate(Depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        {
+            var format = coarseDepth ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent32f;
+            Allocate(Depth, FramebufferAttachment.DepthAttachment, format, PixelFormat.DepthComponent);
+        }
     }
 
     public void Bind()

@@ -13,14 +13,15 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
 
     private static readonly Color Sky = Color.Hex(0x7fb85a, 0);
 
-    private readonly RenderTarget _sunMap = new(gl, depth: true, smooth: true);
+    private readonly RenderTarget _sunMap = new(gl, depth: true, smooth: true, color: false);
     private readonly RenderTarget _canvas = new(gl, depth: true, antialiased: true);
     private readonly ShaderProgram _caster = new(gl, WorldShaders.Projected, WorldShaders.White);
     private readonly ShaderProgram _solid = new(gl, WorldShaders.Projected, WorldShaders.Scenery);
     private readonly ShaderProgram _translucent = new(gl, WorldShaders.Projected, WorldShaders.Plain);
+    private readonly ShaderProgram _depthCopy = new(gl, WorldShaders.Cover, WorldShaders.DepthCopy);
 
-    /// <summary>The picture stays in the returned target until the next call.</summary>
-    public RenderTarget Paint(MeshItem[] scenery, in Projection view)
+    /// <summary>Paints a picture of the view, which stays until the next call.</summary>
+    public void Paint(MeshItem[] scenery, in Projection view)
     {
         Matrix4x4.Invert(view.Matrix, out var viewToWorld);
         var sun = SunOver(view, viewToWorld, out var unitInMap);
@@ -46,7 +47,31 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
         gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         _translucent.Use(view);
         Draw(scenery, view, translucent: true);
-        return _canvas;
+    }
+
+    /// <summary>Puts the last picture, colour and depth, into the target from that column on.</summary>
+    /// <remarks>Depth goes through a shader, which may store it at another precision than the picture's own.</remarks>
+    public void Store(RenderTarget target, int left)
+    {
+        var (width, height) = (_canvas.Width, _canvas.Height);
+        target.Bind();
+        gl.Viewport(left, 0, (uint)width, (uint)height);
+        gl.Overwrite();
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        _depthCopy.Use();
+        _depthCopy.Set("left", (float)left);
+        _depthCopy.SetTexture("source", 0, _canvas.Depth, TextureTarget.Texture2DMultisample);
+        stream.DrawCover();
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _canvas.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, width, height, left, 0, left + width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Whether the item shows in the picture of that view, or throws a shadow into it.</summary>
@@ -72,7 +97,7 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_sunMap, _canvas, _caster, _solid, _translucent])
+        foreach (var part in (IDisposable[])[_sunMap, _canvas, _caster, _solid, _translucent, _depthCopy])
             part.Dispose();
     }
 

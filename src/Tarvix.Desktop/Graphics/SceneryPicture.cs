@@ -14,7 +14,8 @@ internal sealed class SceneryPicture(GL gl) : IDisposable
     // Enough for the widest landscape, the arena.
     private const int MostStrips = 11;
 
-    private readonly RenderTarget _ring = new(gl, depth: true);
+    // Moving things are hidden behind the scenery with a slack of more than a pixel, far coarser than 16 bits of depth.
+    private readonly RenderTarget _ring = new(gl, depth: true, coarseDepth: true);
     private readonly int?[] _stripInSlot = new int?[MostStrips];
     private readonly int?[] _claimed = new int?[MostStrips];
     private int _width, _height, _stripWidth, _slots;
@@ -87,7 +88,8 @@ internal sealed class SceneryPicture(GL gl) : IDisposable
     public void Paint(SceneryPainter painter, MeshItem[] scenery, int strip)
     {
         var slot = Wrap(strip);
-        Store(painter.Paint(scenery, Whole.Columns(strip * _stripWidth, _stripWidth)), slot * _stripWidth);
+        painter.Paint(scenery, Whole.Columns(strip * _stripWidth, _stripWidth));
+        painter.Store(_ring, slot * _stripWidth);
         _stripInSlot[slot] = strip;
     }
 
@@ -135,13 +137,4 @@ internal sealed class SceneryPicture(GL gl) : IDisposable
     public void Dispose() => _ring.Dispose();
 
     private int Wrap(int strip) => (strip % _slots + _slots) % _slots;
-
-    private void Store(RenderTarget strip, int left)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, strip.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _ring.Framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, strip.Width, strip.Height, left, 0, left + strip.Width, strip.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-    }
 }

@@ -37,6 +37,13 @@ internal static class WorldShaders
         void main() { result = vec4(1); }
         """;
 
+    /// <summary>Writes the first sample of a multisampled depth texture, from the column "left" of the target on.</summary>
+    public const string DepthCopy = """
+        uniform sampler2DMS source;
+        uniform float left;
+        void main() { gl_FragDepth = texelFetch(source, ivec2(gl_FragCoord.xy - vec2(left, 0)), 0).r; }
+        """;
+
     public const string Plain = """
         noperspective in vec4 color;
         out vec4 result;

@@ -10,11 +10,6 @@ public static class HeadStart
     {
         Task.Run(CodeAhead.Compile);
         Task.Run(() => SpriteRasters.Picture(TitleCard.Picture));
-        Task.Run(() =>
-        {
-            IndexedMesh.Prepare(Landscape.TownMeshes());
-            // Building leaves more garbage than minutes of play do, and play alone would never have it collected.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        });
+        Task.Run(() => HeavyWork.Run(() => IndexedMesh.Prepare(Landscape.TownMeshes())));
     }
 }

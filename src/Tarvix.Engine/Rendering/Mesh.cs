@@ -1,7 +1,38 @@
 namespace Tarvix.Engine;
 
 /// <summary>A corner of a triangle. Glow runs from 0, lit by the sun, to 1, shown in its own colour.</summary>
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
+/// <remarks>
+/// The colour is kept at the 8 bits a channel that the screen shows: a landscape has hundreds of thousands of corners.
+/// </remarks>
+public readonly record struct MeshVertex
+{
+    private readonly uint _color;
+
+    public MeshVertex(Vector3 position, Vector3 normal, Color color, float glow = 0)
+    {
+        Position = position;
+        Normal = normal;
+        Color = color;
+        Glow = glow;
+    }
+
+    public Vector3 Position { get; init; }
+
+    public Vector3 Normal { get; init; }
+
+    public Color Color
+    {
+        get => new(Channel(0), Channel(8), Channel(16), Channel(24));
+        init => _color = Level(value.R) | Level(value.G) << 8 | Level(value.B) << 16 | Level(value.A) << 24;
+    }
+
+    public float Glow { get; init; }
+
+    // As Color.Hex divides, so that a colour given in hex comes back as it went in.
+    private float Channel(int shift) => (_color >> shift & 255) / 255f;
+
+    private static uint Level(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+}
 
 /// <summary>Coloured triangles that never change, made once and shared.</summary>
 /// <remarks>Three vertices a, b, c make a triangle whose front is the side that cross(b − a, c − a) points to.</remarks>

@@ -79,7 +79,7 @@ internal static class ScorchedPass
             var billow = Noise(new(offset, z), 3.6f, (int)height);
             var density = Calc.SmoothStep(Calc.InverseLerp(clearAt, thickAt, MathF.Abs(offset) + billow * 1.5f));
             var color = Color.Lerp(Mist, Witchlight, 0.14f + Noise(new(offset, z * 1.6f), 4, 22) * 0.12f);
-            return new(new(MiddleX + offset, height, z), Vector3.UnitY, color with { A = density * opacity }, Glow: 1);
+            return new(new(MiddleX + offset, height, z), Vector3.UnitY, color with { A = density * opacity }, glow: 1);
         }
     }
 
