@@ -56,10 +56,8 @@ internal sealed class SceneryPainter(GL gl, VertexStream stream, MeshProjector p
         var (width, height) = (_canvas.Width, _canvas.Height);
         target.Bind();
         gl.Viewport(left, 0, (uint)width, (uint)height);
-        gl.Overwrite();
-        gl.Enable(EnableCap.DepthTest);
+        gl.KeepNearest();
         gl.DepthFunc(DepthFunction.Always);
-        gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
         _depthCopy.Use();
         _depthCopy.Set("left", (float)left);
