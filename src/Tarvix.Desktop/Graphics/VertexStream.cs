@@ -113,8 +113,12 @@ internal sealed unsafe class VertexStream : Triangles, IDisposable
             gl.EnableVertexAttribArray(attribute);
     }
 
-    /// <summary>Draws the triangles of shared corners in one call.</summary>
-    public void DrawShared()
+    /// <summary>Draws the triangles of shared corners in one call, or in halves.</summary>
+    /// <param name="inHalves">
+    /// Hands each half to the rasteriser as soon as it is set up: software GL sets up triangles on the calling thread and
+    /// fills them on the other cores, which can then fill the first half while the second is set up.
+    /// </param>
+    public void DrawShared(bool inHalves = false)
     {
         if (_indexCount > 0)
         {
@@ -122,10 +126,20 @@ internal sealed unsafe class VertexStream : Triangles, IDisposable
             _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
             _gl.BufferData<ScreenVertex>(BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, _count), BufferUsageARB.StreamDraw);
             _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, _indices.AsSpan(0, _indexCount), BufferUsageARB.StreamDraw);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, (void*)0);
+            var half = inHalves ? _indexCount / 6 * 3 : 0;
+            if (half > 0)
+                DrawIndices(0, half, flush: true);
+            DrawIndices(half, _indexCount - half, flush: inHalves);
         }
         _count = 0;
         _indexCount = 0;
+    }
+
+    private void DrawIndices(int first, int count, bool flush)
+    {
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        if (flush)
+            _gl.Flush();
     }
 
     /// <summary>The corners go round the rim.</summary>

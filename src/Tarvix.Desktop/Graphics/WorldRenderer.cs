@@ -76,7 +76,7 @@ internal sealed class WorldRenderer : IDisposable
         _raisedFlat.Use(fine);
         _raisedFlat.Set("fineness", Fineness);
         _scenery.Bind(_raisedFlat);
-        _plain.DrawShared();
+        _plain.DrawShared(inHalves: true);
         _raised.Use(fine);
         _raised.Set("fineness", Fineness);
         _scenery.Bind(_raised);
