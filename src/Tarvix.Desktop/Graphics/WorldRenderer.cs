@@ -67,12 +67,7 @@ internal sealed class WorldRenderer : IDisposable
         _moving.BindAndClear();
         _hidden.HideDepth(_gl, Fineness);
         _gl.KeepNearest();
-        _solid.Use(fine);
-        _solid.Set("pixelSize", Vector2.One / fine.Size);
-        _solid.Set("fineness", Fineness);
-        BindBackdrop(_solid);
         AddOpaque(list.Meshes, fine);
-        _ground.Draw();
         _raisedFlat.Use(fine);
         _raisedFlat.Set("fineness", Fineness);
         _scenery.Bind(_raisedFlat);
@@ -81,6 +76,12 @@ internal sealed class WorldRenderer : IDisposable
         _raised.Set("fineness", Fineness);
         _scenery.Bind(_raised);
         _stream.Draw();
+        // What lies on the ground comes last: its shader reads the shadows, which software GL would wait for any sooner.
+        _solid.Use(fine);
+        _solid.Set("pixelSize", Vector2.One / fine.Size);
+        _solid.Set("fineness", Fineness);
+        BindBackdrop(_solid);
+        _ground.Draw();
 
         _gl.BlendInFront();
         _translucent.Use(fine);
