@@ -40,7 +40,6 @@ public sealed class BodySpacing : SceneComponent
 
     private static readonly CrowdGrid Heroes = new(Reach, 0);
     private static readonly CrowdGrid Enemies = new(Reach, 1);
-    private static readonly List<int> Nearby = [];
 
     // The step away from each fighter of a list that this body overlaps, by its place there, and which places have one.
     private static Vector3[] Steps = [];
@@ -86,29 +85,39 @@ public sealed class BodySpacing : SceneComponent
     private Vector3 Push(List<Character> others, CrowdGrid grid)
     {
         var drawn = Drawn;
-        grid.Near(others, drawn, radius + WidestRadius + Gap + Farthest, Nearby);
         if (Steps.Length < others.Count)
         {
             Steps = new Vector3[2 * others.Count];
             Stepped = new ulong[(Steps.Length + 63) / 64];
         }
-        foreach (var seat in Nearby)
-        {
-            ref readonly var other = ref grid[seat];
-            var away = drawn - other.Drawn;
-            away.Z *= DepthShows;
-            var distance = away.Length();
-            var overlap = radius + other.Radius + Gap - distance;
-            if (overlap <= 0 || other.Fighter == fighter)
-                continue;
 
-            // Bodies in the very same spot part in directions that differ from one to the next.
-            var i = other.Place;
-            var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
-            var step = direction * overlap * (other.Frozen ? 1 : 0.5f);
-            step.Z /= DepthShows;
-            Steps[i] = step;
-            Stepped[i / 64] |= 1UL << i;
+        // Only those that stand within reach, which is all that can overlap this body wherever the two are drawn.
+        var within = radius + WidestRadius + Gap + Farthest;
+        Span<(int First, int End)> rows = stackalloc (int, int)[CrowdGrid.MostRows];
+        rows = rows[..grid.Rows(others, drawn, within, rows)];
+        foreach (var (first, end) in rows)
+        {
+            for (var seat = first; seat < end; seat++)
+            {
+                ref readonly var other = ref grid[seat];
+                var (x, z) = (drawn.X - other.X, drawn.Z - other.Z);
+                if (x * x + z * z >= within * within)
+                    continue;
+                var away = drawn - other.Drawn;
+                away.Z *= DepthShows;
+                var clear = radius + other.Radius + Gap;
+                if (away.LengthSquared() >= clear * clear || other.Fighter == fighter)
+                    continue;
+
+                // Bodies in the very same spot part in directions that differ from one to the next.
+                var distance = away.Length();
+                var i = other.Place;
+                var direction = distance > 0.001f ? away / distance : new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f));
+                var step = direction * (clear - distance) * (other.Frozen ? 1 : 0.5f);
+                step.Z /= DepthShows;
+                Steps[i] = step;
+                Stepped[i / 64] |= 1UL << i;
+            }
         }
 
         // Added up in the order of the list, so that the sum does not depend on how the grid found them.

@@ -11,6 +11,9 @@ internal sealed class CrowdGrid(float reach, int index)
     /// <summary>How many grids there are: each has its place in a body's <see cref="BodySpacing.seats"/>.</summary>
     public const int Count = 2;
 
+    /// <summary>The most rows of squares that <see cref="Rows"/> gives: a search reaches at most two squares either way.</summary>
+    public const int MostRows = 8;
+
     /// <summary>The most squares on a side; fighters beyond share the squares at the edge.</summary>
     private const int Widest = 128;
 
@@ -46,28 +49,21 @@ internal sealed class CrowdGrid(float reach, int index)
     public ref readonly Standing this[int seat] => ref _standing[seat];
 
     /// <summary>
-    /// Fills in the seats of the fighters that stood nearer than <paramref name="within"/>, at most the grid's reach, to the
-    /// point on the ground, in no particular order.
+    /// Gives the seats, a row of squares at a time, of the fighters that may stand nearer than <paramref name="within"/>, at
+    /// most the grid's reach, to the point on the ground; returns how many rows there are.
     /// </summary>
-    public void Near(List<Character> list, Vector3 point, float within, List<int> found)
+    public int Rows(List<Character> list, Vector3 point, float within, Span<(int First, int End)> rows)
     {
         if (!ReferenceEquals(list, _list) || _frame != GameTime.FrameCount || _count != list.Count)
             Fill(list);
-        found.Clear();
         if (_width == 0)
-            return;
+            return 0;
         var (left, right) = Span(point.X, within, _left, _width);
         var (near, far) = Span(point.Z, within, _near, _depth);
+        // The squares of a row are side by side in the array.
         for (var z = near; z <= far; z++)
-        {
-            // The squares of a row are side by side in the array.
-            for (var seat = _starts[z * _width + left]; seat < _starts[z * _width + right + 1]; seat++)
-            {
-                ref readonly var other = ref _standing[seat];
-                if (Vector3.Distance(point, new Vector3(other.X, 0, other.Z)) < within)
-                    found.Add(seat);
-            }
-        }
+            rows[z - near] = (_starts[z * _width + left], _starts[z * _width + right + 1]);
+        return far - near + 1;
     }
 
     /// <summary>To be told whenever a body is drawn elsewhere.</summary>
