@@ -30,6 +30,13 @@ internal static class Crowds
             fight.Replenish();
             fight.Game.Frame();
         }
+
+        // A second drawn first, as before a late wave: a new display's first frames belong to the first openings.
+        for (var frame = 0; frame < fight.Game.FramesPerSecond; frame++)
+        {
+            fight.Replenish();
+            display.WholeFrame(fight.Game);
+        }
         List<double> frames = [];
         for (var frame = 0; frame < Seconds * fight.Game.FramesPerSecond; frame++)
         {
