@@ -51,6 +51,30 @@ public sealed class HeroPressTests
         Assert.False(PopupManager.Instance.IsAnyPopupOpen() || BuildingManager.Instance.draggingBuilding);
     }
     [Fact]
+    public void AHeroGoneWhileHeldIsLetGoOfAndTheFrameRateComesBack()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1"));
+        var normal = Host.Current.TargetFrameRate;
+        game.Press(Hero);
+        game.MoveTo(Post);
+        Assert.Equal(60, Host.Current.TargetFrameRate);
+        Hero.Owner.Destroy();
+        game.Release();
+
+        Assert.Equal(normal, Host.Current.TargetFrameRate);
+        Assert.False(BuildingManager.Instance.draggingBuilding);
+    }
+
+    [Fact]
+    public void TheRouterSwitchedOffGivesTheCamerasBackEvenWithNoHeroHeld()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1"));
+        BuildingManager.Instance.draggingBuilding = true;
+        Router.Enabled = false;
+        Assert.False(BuildingManager.Instance.draggingBuilding);
+    }
+
+    [Fact]
     public void AHeroIsNotTappedThroughAScreenThatCameOverItDuringThePress()
     {
         using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());

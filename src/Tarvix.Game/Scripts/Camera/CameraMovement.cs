@@ -36,7 +36,7 @@ public sealed class CameraMovement : SceneComponent
     {
         cameraActions.Camera.TouchStart.Performed -= OnTouch;
         cameraActions.Camera.Disable();
-        _heroDrag.Cancel();
+        _heroDrag.Drop();
     }
 
     protected override void OnDestroyed() => cameraActions.Dispose();

@@ -37,21 +37,32 @@ public sealed class HeroDrag
 
     public void End(Vector2 screenPosition)
     {
-        if (Release() is not { } hero)
+        if (_dragCharacter is null)
             return;
-        if (ScreenPicker.TryGetWorldPosition(screenPosition, out var point))
-            _lastCharacterDragPosition = point;
-        if (_dragCharacterCommandStarted)
-            hero.EndGuardPositionDrag(_lastCharacterDragPosition);
-        else if (PopupManager.Instance.IsPointerOverUIObject())
-            hero.CancelGuardPositionDrag();
-        else
-            Tap(hero);
+        // A hero that is gone while held is let go of, and nothing more.
+        if (Release() is { } hero)
+        {
+            if (ScreenPicker.TryGetWorldPosition(screenPosition, out var point))
+                _lastCharacterDragPosition = point;
+            if (_dragCharacterCommandStarted)
+                hero.EndGuardPositionDrag(_lastCharacterDragPosition);
+            else if (PopupManager.Instance.IsPointerOverUIObject())
+                hero.CancelGuardPositionDrag();
+            else
+                Tap(hero);
+        }
         DataManager.Instance.SetFrameRate();
     }
 
     /// <summary>Lets go without a tap and without a new guard post.</summary>
     public void Cancel() => Release()?.CancelGuardPositionDrag();
+
+    /// <summary>Lets go as <see cref="Cancel"/> does, and gives the cameras back whether or not a hero was held.</summary>
+    public void Drop()
+    {
+        Cancel();
+        HoldCameras(false);
+    }
 
     private static void Tap(Character hero)
     {

@@ -59,7 +59,9 @@ public sealed partial class HorizontalDragPan : SceneComponent
         var pressed = dragPress is { IsPressed: true };
         if (_heroDrag.IsHolding)
         {
-            FollowHero(pressed);
+            // A held hero goes on past a dragged building or a control under the pointer, but not past the tutorial's holds.
+            if (!IsHeldByTutorial())
+                FollowHero(pressed);
             return;
         }
         var isSuspended = IsSuspended();
@@ -80,10 +82,13 @@ public sealed partial class HorizontalDragPan : SceneComponent
         _wasPressed = pressed;
     }
 
-    private bool IsSuspended()
+    private bool IsSuspended() =>
+        (!_tutorialPanLocked && (BuildingManager.Instance.draggingBuilding || PopupManager.Instance.IsPointerOverUIObject()))
+        || IsHeldByTutorial();
+
+    // The soft pause of the powerup step, which still lets a focus move go on, or the tutorial's first steps.
+    private bool IsHeldByTutorial()
     {
-        if (!_tutorialPanLocked && (BuildingManager.Instance.draggingBuilding || PopupManager.Instance.IsPointerOverUIObject()))
-            return true;
         var tutorial = TutorialManager.Instance;
         if (!tutorial.Exists())
             return false;

@@ -125,7 +125,7 @@ public sealed partial class Character
             return false;
         var atPost = Vector3.Distance(Owner.Position, GuardPosition) <= GuardArrivalDistance;
         if (!ai.ReachedEndOfPath || !IsStandingStill)
-            return atPost && (IsStandingStill || !ai.HasPath);
+            return atPost && (IsStandingStill || !ai.MovementEnabled || !ai.HasPath);
         if (!atPost && IsForcedGuardMoveActive)
             FinishGuardMoveAtCurrentPosition();
         return true;

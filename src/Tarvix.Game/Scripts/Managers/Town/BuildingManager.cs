@@ -77,6 +77,7 @@ public sealed partial class BuildingManager : SceneComponent
         _opponentBuildings.Remove(building);
         if (building is Tower tower)
             _towers.Remove(tower);
+        building.Owner.SetActive(false);
         building.Owner.Destroy();
         EventManager.ExecuteEvent(EventManagerEnum.BUILDINGS_CHANGED);
         DataManager.Instance.Save();
