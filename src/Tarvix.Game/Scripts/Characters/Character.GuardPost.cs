@@ -49,7 +49,7 @@ public sealed partial class Character
 
     public void PersistGuardPosition()
     {
-        if (GetSaveData() is not { } record)
+        if (string.IsNullOrEmpty(unitId) || GetSaveData() is not { } record)
             return;
         (record.guardX, record.guardY, record.guardZ) = (GuardPosition.X, GuardPosition.Y, GuardPosition.Z);
         record.hasGuardPosition = true;
