@@ -65,12 +65,17 @@ public sealed class HeroPressTests
         Assert.False(BuildingManager.Instance.draggingBuilding);
     }
 
-    [Fact]
-    public void TheRouterSwitchedOffGivesTheCamerasBackEvenWithNoHeroHeld()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherRouterSwitchedOffGivesTheCamerasBackEvenWithNoHeroHeld(bool town)
     {
         using var game = GameHarness.Start(Towns.WithHero("warrior_1"));
         BuildingManager.Instance.draggingBuilding = true;
-        Router.Enabled = false;
+        if (town)
+            Router.Enabled = false;
+        else
+            GameManager.Instance.horizontalDragPan.Enabled = false;
         Assert.False(BuildingManager.Instance.draggingBuilding);
     }
 

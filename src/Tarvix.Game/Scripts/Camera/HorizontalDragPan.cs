@@ -49,7 +49,7 @@ public sealed partial class HorizontalDragPan : SceneComponent
     {
         dragDelta?.Disable();
         dragPress?.Disable();
-        _heroDrag.Cancel();
+        _heroDrag.Drop();
         _rivalTap.Cancel();
         _tutorialFocusActive = _tutorialPanLocked = _unlockTutorialPanAfterFocus = false;
     }
