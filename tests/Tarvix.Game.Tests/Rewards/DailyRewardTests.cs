@@ -34,6 +34,25 @@ public sealed class DailyRewardTests
         Assert.False(PopupManager.Instance.IsAnyNonBuildingPopupOpen());
     }
 
+    // The ad that doubles the claim loads a little after the calendar opens; a click aimed before then still claims.
+    [Fact]
+    public void ClaimStaysWhereItFirstShowedWhenDoubleItComesUp()
+    {
+        using var game = GameHarness.Start(Towns.Plain.AtWave(3).WithGems(0).With(save => save.dailyRewardDay = 2));
+        game.Run(0.5);
+        Assert.False(AdsManager.Instance.IsAvailable);
+        var first = game.Button("Claim").ScreenRect;
+
+        game.WaitForAd();
+        game.Run(0.5);
+        Assert.True(game.Button("Double It").Interactable);
+        Assert.Equal(first, game.Button("Claim").ScreenRect);
+        game.Click(first.Center);
+        game.Run(0.5);
+        Assert.False(game.Ads.IsShowing);
+        Assert.Equal((4, 3), (game.Save.hard, game.Save.dailyRewardDay));
+    }
+
     [Fact]
     public void ADayWithoutARewardIsSkipped()
     {

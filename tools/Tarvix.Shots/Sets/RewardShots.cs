@@ -22,6 +22,8 @@ public sealed class RewardShots : ShotSet
     public void RewardCalendar()
     {
         using var game = StartGame(Towns.Plain.AtWave(3).With(save => save.dailyRewardDay = 4));
+        game.Run(0.5);
+        Save("reward-calendar-before-ad");
         game.WaitForAd();
         game.Run(1);
         Save("reward-calendar");

@@ -22,12 +22,22 @@ public static class DailyRewardScreen
                     Children =
                     [
                         Kit.Button("daily.claim", Theme.Green, popup.OnClaim),
-                        Kit.AdButton(Kit.Text("daily.double"), popup.OnClaimDouble)
-                            .Into(out popup.watchAdObject),
+                        DoubleIt(popup),
                     ],
                 },
             ],
         });
+    }
+
+    // A grey one holds its place until an ad is ready, so that Claim stays where it first showed.
+    private static Stack DoubleIt(UIPopupDailyReward popup)
+    {
+        var waiting = Kit.AdButton(Kit.Text("daily.double"), null);
+        waiting.Interactable = false;
+        return new Stack
+        {
+            Children = [waiting, Kit.AdButton(Kit.Text("daily.double"), popup.OnClaimDouble).Into(out popup.watchAdObject)],
+        };
     }
 
     private static UICellDailyReward Day()
