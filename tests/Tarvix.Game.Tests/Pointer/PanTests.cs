@@ -51,6 +51,24 @@ public sealed class PanTests
         Assert.Equal(0, ViewX, 0.01f);
     }
 
+    // The fight's home lies beyond the pan's east end, which draws it back within a few frames; the view on screen glides
+    // there from the town's and goes only one way, never past that end.
+    [Fact]
+    public void AWavesViewGlidesEastAndStaysAtThePansEnd()
+    {
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").Undisturbed());
+        var end = GameManager.Instance.horizontalDragPan.maxX;
+        game.StartWave();
+        var last = ViewX;
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            game.Frame();
+            Assert.InRange(ViewX, last - 0.001f, end + 0.001f);
+            last = ViewX;
+        }
+        Assert.Equal(end, ViewX, 0.01f);
+    }
+
     // A wave pans over the town's range, and its view is drawn back into it; a raid changes the range and gives it back.
     // Through the fight's wider lens, either end of the range still shows land.
     [Fact]
