@@ -177,21 +177,26 @@ public sealed class TutorialTests
         game.DismissNotices();
         var hero = game.Heroes[0];
         var door = game.Building<Barrack>().Owner.Position + hero.spawnOffset;
-        List<Vector3> hidden = [];
-        foreach (var east in (float[])[5, 7.5f, 10])
+        List<string> hidden = [];
+        // The Crafter's look grows with its level: the posts stay clear of its tallest too.
+        foreach (var level in (int[])[game.Crafter.Level, game.Crafter.building.levels.Count])
         {
-            foreach (var across in (float[])[-6, -3, 0, 3, 6])
+            game.Crafter.Setup(BuildingState.Active, upgradeActive: false, level);
+            foreach (var east in (float[])[5, 7.5f, 10])
             {
-                var post = door + new Vector3(east, 0, across);
-                hero.Owner.Position = post;
-                hero.SetGuardPosition(post, persist: false);
-                game.Run(0.2);
-                var chest = Camera.Main!.WorldToScreen(hero.Owner.Require<Collider>().Bounds.Center).AsVector2();
-                var inView = chest.X > 0 && chest.Y > 0 && chest.X < Host.Current.ViewSize.X && chest.Y < Host.Current.ViewSize.Y;
-                if (!inView || Ui.HitTest(chest) is not null || ScreenPicker.FindDraggableCharacter(chest, radius: 0) != hero)
-                    hidden.Add(post);
+                foreach (var across in (float[])[-6, -3, 0, 3, 6])
+                {
+                    var post = door + new Vector3(east, 0, across);
+                    hero.Owner.Position = post;
+                    hero.SetGuardPosition(post, persist: false);
+                    game.Run(0.2);
+                    var chest = Camera.Main!.WorldToScreen(hero.Owner.Require<Collider>().Bounds.Center).AsVector2();
+                    var inView = chest.X > 0 && chest.Y > 0 && chest.X < Host.Current.ViewSize.X && chest.Y < Host.Current.ViewSize.Y;
+                    if (!inView || Ui.HitTest(chest) is not null || ScreenPicker.FindDraggableCharacter(chest, radius: 0) != hero)
+                        hidden.Add($"{post} by a Crafter of level {level}");
+                }
             }
         }
-        Assert.True(hidden.Count == 0, $"Hidden at {string.Join(", ", hidden)}, the Barrack at {door}");
+        Assert.True(hidden.Count == 0, $"Hidden at {string.Join(", ", hidden)}, the Barrack's door at {door}");
     }
 }
