@@ -23,7 +23,7 @@ play_town() {
     daylight=$(brightness 1250 280)
 
     drag ${at[miner]} ${at[deposit]}
-    wait_for saved '^Miner level 1 at -15 7'
+    wait_for saved '^Miner level 1 at -7 4'
     $1 ${at[crafter]}
     wait_for screen_is_open
     sleep $settle

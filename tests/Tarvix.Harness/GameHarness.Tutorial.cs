@@ -16,6 +16,9 @@ public sealed partial class GameHarness
             CopyTheNextDrag();
         else if (TopmostHand()?.Require<Animator>().CurrentState!.Name == "Tap")
             Click(PartInSight(Hand!.Value));
+        // A tap on the Barrack just as its hero came out opens its screen, which the next step's hand waits behind.
+        else if (Hand is null && PopupManager.Instance.IsAnyBuildingPopupOpen())
+            CloseWhatCanBeClosed();
         Run(0.5);
     }
 

@@ -15,6 +15,7 @@ public sealed class PhysicsTests : IDisposable
         Place("beside", new(3, 0, 5), new SphereCollider());
         Place("off", new(0, 0, 1), new BoxCollider { Enabled = false });
         Place("ghost", new(0, 0, 2), new BoxCollider()).Add(new PhysicsBody { DetectsCollisions = false });
+        Place("spacer", new(0, 0, 10), new BoxCollider { IsPickable = false });
         Place("turned away", new(2, 0, 9), new BoxCollider { Size = new(6, 1, 1) }).LocalRotation = Rotations.Euler(0, 90, 0);
 
         var hits = Physics.RaycastAll(new Ray(Vector3.Zero, Vector3.UnitZ));
@@ -29,7 +30,8 @@ public sealed class PhysicsTests : IDisposable
     public void ATriggerContactBeginsOnceAndEndsOnce(string ending)
     {
         var heard = Place("miner", default, new BoxCollider { IsTrigger = true }).Add<Listener>().Heard;
-        var deposit = Place("deposit", Vector3.UnitX, new BoxCollider());
+        // One that rays pass still touches.
+        var deposit = Place("deposit", Vector3.UnitX, new BoxCollider { IsPickable = false });
         Place("ball off the corner", new(0.9f), new SphereCollider());
         _engine.Run(0.1);
 

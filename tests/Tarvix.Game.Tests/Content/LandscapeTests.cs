@@ -30,7 +30,7 @@ public sealed class LandscapeTests
     [Theory]
     [InlineData(-19, 50, -19, 13, 1)] // Town and battlefield
     [InlineData(90, 178, -19, 13, 1)] // Arena
-    [InlineData(-18, -12, 4, 10, 0)] // Mineral deposit
+    [InlineData(-10, -4, 1, 7, 0)] // Mineral deposit
     [InlineData(-18, -12, -14, -8, 0)] // Tear deposit
     public void Only_the_signpost_stands_where_the_game_is_played(float west, float east, float near, float far, float height)
     {

@@ -168,4 +168,34 @@ public sealed class HeroPressTests
 
         static Vector3 Body(Character hero) => hero.animator!.Owner.Position + Vector3.UnitY * 1.2f;
     }
+
+    // A hero behind a building shows its head above the Temple's dome, or beside a Tower's top in a fight: a drag from
+    // there moves the hero, and a click on the wall below opens the building.
+    [Theory]
+    [InlineData(BuildingType.Temple, 1, false, 1.2f, 6.5f)]
+    [InlineData(BuildingType.Tower, 3, true, 1.7f, 5)]
+    public void AHeroIsTakenWhereItsHeadShowsOverABuildingAndTheBuildingOnItsWall(
+        BuildingType type, int level, bool inFight, float aside, float behind)
+    {
+        var at = new Vector3(10, 0, -14);
+        using var game = GameHarness.Start(Towns.WithHero("warrior_1").WithBuilding(type, level, at).Undisturbed());
+        var post = at + new Vector3(aside, 0, behind);
+        Hero.Owner.Position = post;
+        Hero.SetGuardPosition(post, persist: false);
+        if (inFight)
+            game.StartWave();
+        game.Run(3);
+
+        var head = Hero.Owner.Require<Collider>().Bounds;
+        var order = post + new Vector3(5, 0, 0);
+        game.Drag(head.Center with { Y = head.Max.Y - 0.2f }, order);
+        game.Run(0.5);
+        Assert.True(Vector3.Distance(order, Hero.GuardPosition) < 0.5f, $"the hero's post is {Hero.GuardPosition}");
+        Assert.False(PopupManager.Instance.IsAnyPopupOpen());
+
+        game.Click(at + new Vector3(0, 1.5f, -1.2f));
+        var screen = type == BuildingType.Temple ? (UIPopup)PopupManager.Instance.templePopup : PopupManager.Instance.towerPopup;
+        Assert.True(screen.Owner.ActiveSelf);
+        Assert.Equal(at, BuildingManager.Instance.GetBuildingByType<Building>(type)!.Owner.Position);
+    }
 }

@@ -27,7 +27,7 @@ public sealed class HoleTests
             game.Restart().DismissNotices();
 
             // Beside the resident, who stands in the middle and has a screen of its own.
-            game.Click(game.Building<Hole>().Owner.Position + new Vector3(1.7f, 0, -1.7f));
+            game.Click(game.Building<Hole>().Owner.Position + new Vector3(1.15f, 0.45f, -0.45f));
             game.Run(1);
             game.Click(game.Button("Finish now"));
             game.CloseWhatCanBeClosed();

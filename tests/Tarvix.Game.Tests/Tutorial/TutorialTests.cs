@@ -135,7 +135,7 @@ public sealed class TutorialTests
         PlayUntil(game, () => Tutorial.CurStep == GOOD_JOB);
         var praise = Tutorial.tutorialController.description.Text;
         game.Run(1);
-        game.Drag(game.Miner, new Vector3(-4, 0, -8));
+        game.Drag(game.Miner, new Vector3(-16, 0, 9));
         game.Run(1);
         Assert.False(game.Shows(praise));
 
@@ -160,5 +160,43 @@ public sealed class TutorialTests
         PlayUntil(game, () => game.Save.tutorialStep.Contains(RIVAL_HERO_POSITIONING));
         game.Run(1);
         Assert.True(RivalRaidManager.Instance.RemainingFightTime < time);
+    }
+
+    // A later hero's first post is drawn from 5 to 10 east of the Barrack's door and up to 6 either way (the rules'
+    // draws); wherever the town that the tutorial builds puts its Barrack, every such post shows the hero in view, clear
+    // of the buttons and in front of the buildings, where a press takes it.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheTownItBuildsShowsTheNextHeroesAtTheirFirstPosts(int seed)
+    {
+        using var game = GameHarness.Start(new GameSetup { Tutorial = true, Seed = seed });
+        game.FinishTheTutorial();
+        game.DismissNotices();
+        var hero = game.Heroes[0];
+        var door = game.Building<Barrack>().Owner.Position + hero.spawnOffset;
+        List<string> hidden = [];
+        // The Crafter's look grows with its level: the posts stay clear of its tallest too.
+        foreach (var level in (int[])[game.Crafter.Level, game.Crafter.building.levels.Count])
+        {
+            game.Crafter.Setup(BuildingState.Active, upgradeActive: false, level);
+            foreach (var east in (float[])[5, 7.5f, 10])
+            {
+                foreach (var across in (float[])[-6, -3, 0, 3, 6])
+                {
+                    var post = door + new Vector3(east, 0, across);
+                    hero.Owner.Position = post;
+                    hero.SetGuardPosition(post, persist: false);
+                    game.Run(0.2);
+                    var chest = Camera.Main!.WorldToScreen(hero.Owner.Require<Collider>().Bounds.Center).AsVector2();
+                    var inView = chest.X > 0 && chest.Y > 0 && chest.X < Host.Current.ViewSize.X && chest.Y < Host.Current.ViewSize.Y;
+                    if (!inView || Ui.HitTest(chest) is not null || ScreenPicker.FindDraggableCharacter(chest, radius: 0) != hero)
+                        hidden.Add($"{post} by a Crafter of level {level}");
+                }
+            }
+        }
+        Assert.True(hidden.Count == 0, $"Hidden at {string.Join(", ", hidden)}, the Barrack's door at {door}");
     }
 }

@@ -76,4 +76,22 @@ public sealed class HeroShots : ShotSet
         Save("hero-screen");
         SaveTiles("heroes-owned", Capture("Stats"), After(game, "Spells"), After(game, "Equipped"), After(game, "Train"));
     }
+
+    /// <summary>A hero behind the Temple, whose head shows above the dome, and its screen opened by a click on that head.</summary>
+    public void TakenAboveTheTemple()
+    {
+        var temple = new Vector3(12, 0, -6);
+        using var game = StartGame(Towns.WithHero("warrior_1").WithBuilding(BuildingType.Temple, 1, temple).Undisturbed());
+        var hero = game.Heroes[0];
+        var post = temple + new Vector3(1.2f, 0, 6.5f);
+        hero.Owner.Position = post;
+        hero.SetGuardPosition(post, persist: false);
+        game.DismissNotices();
+        game.Run(2);
+        Save("hero-behind-the-temple");
+        var head = hero.Owner.Require<Collider>().Bounds;
+        game.Click(head.Center with { Y = head.Max.Y - 0.2f });
+        game.Run(0.6);
+        Save("hero-taken-above-the-temple");
+    }
 }

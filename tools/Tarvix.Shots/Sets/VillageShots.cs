@@ -13,7 +13,7 @@ public sealed class VillageShots : ShotSet
             .WithBuilding(BuildingType.Miner, 6, new(-15, 0, -11))
             .WithBuilding(BuildingType.Shrine, 6, new(-5, 0, -11))
             .WithBuilding(BuildingType.Barrack, 1, new(13, 0, 3))
-            .WithBuilding(BuildingType.Temple, 1, new(-4, 0, 10))
+            .WithBuilding(BuildingType.Temple, 1, new(-16, 0, 9))
             .WithBuilding(BuildingType.Mill, 2, new(5, 0, -13))
             .WithBuilding(BuildingType.Tower, 6, new(22, 0, 6))
             .WithBuilding(BuildingType.Tower, 4, new(18, 0, -10)));

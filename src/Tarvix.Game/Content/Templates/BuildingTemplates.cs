@@ -11,9 +11,10 @@ public static class BuildingTemplates
         var root = new SceneObject(type.ToString());
         root.SetActive(false);
         var size = SizeOf(type);
-        // Miners stand close together, and a box of their full height would take the presses meant for the one behind.
+        // Miners stand close together, and a box of their full height would reach over the one behind.
         var box = type == BuildingType.Miner ? size with { Y = 2.4f } : size;
-        var collider = root.Add(new BoxCollider { Size = box, Center = new(0, box.Y / 2, 0) });
+        // Presses go to the boxes of the look that is shown (PressBoxes), which fit what it draws.
+        var collider = root.Add(new BoxCollider { Size = box, Center = new(0, box.Y / 2, 0), IsPickable = false });
         root.Add(new Footprint { Size = new(size.X, size.Z) });
 
         var building = root.Add(Kind(type));
@@ -40,7 +41,7 @@ public static class BuildingTemplates
         return building;
     }
 
-    /// <summary>The box that takes presses and keeps other buildings away.</summary>
+    /// <summary>The box that keeps other buildings away and bounds a drag.</summary>
     public static Vector3 SizeOf(BuildingType type) => type switch
     {
         BuildingType.Crafter => new(6, 5.5f, 6),

@@ -1,7 +1,7 @@
 namespace Tarvix.Game.Content;
 
-/// <summary>Fits its building's box to the height of the look it sits on, whenever that look is shown. A box as high as
-/// the tallest look would take the presses meant for a hero whose head shows over a lower one.</summary>
+/// <summary>Fits its building's box to the height of the look it sits on, whenever that look is shown, so that a Tower's
+/// health bar and shots start at the top of the look that shows.</summary>
 public sealed class LookHeight : SceneComponent
 {
     public BoxCollider box = null!;

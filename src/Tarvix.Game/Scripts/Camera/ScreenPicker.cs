@@ -59,7 +59,7 @@ public static class ScreenPicker
     private static bool IsPointedAt(RayHit hit)
     {
         var panel = TutorialManager.Instance.Exists() ? TutorialManager.Instance.tutorialController : null;
-        return panel is { pointerShown: true } && hit.Collider.Owner.Get<Building>()?.Owner.Position == panel.pointerUI.Position;
+        return panel is { pointerShown: true } && hit.Collider.Owner.GetInParents<Building>()?.Owner.Position == panel.pointerUI.Position;
     }
 
     private static Character? FindClosest(IEnumerable<Character> characters, Vector2 screenPosition, float radius)

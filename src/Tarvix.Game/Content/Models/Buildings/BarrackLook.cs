@@ -24,7 +24,10 @@ public static class BarrackLook
 
     public static void Build(SceneObject look, int level)
     {
-        look.AddPart("Hall", Halls[level]);
+        look.AddPart("Hall", Halls[level])
+            .AddPressBox(new(-0.8f, 0, 0.2f), new(3, 2.5f, 3.5f))
+            .AddPressBox(new(-0.8f, 2.5f, 0.2f), new(1.4f, 0.8f, 3.5f))
+            .AddPressBox(FlagTop with { Y = 0 }, new(1.5f, 4.1f, 1.5f));
         look.AddPart("Straw Man", StrawMan, new(1.85f, 0, -1.55f));
         look.AddBanner(FlagTop, Red);
         look.Add(new Animator { Machine = Machine });

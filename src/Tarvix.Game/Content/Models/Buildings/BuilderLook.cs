@@ -36,7 +36,10 @@ public static class BuilderLook
 
     public static void Build(SceneObject look)
     {
-        look.AddPart("Body", Body);
+        look.AddPart("Body", Body)
+            .AddPressBox(new(-1.1f, 0, 0.5f), new(3.1f, 2.4f, 3.3f))
+            .AddPressBox(new(-1.1f, 2.4f, 0.5f), new(1.5f, 0.7f, 3.3f))
+            .AddPressBox(new(2.1f, 0, 0.9f), new(0.36f, 4.5f, 0.36f));
         look.AddPart("Jib", Jib, new(2.1f, 4.4f, 0.9f));
         look.Add(new Animator { Machine = Motion });
     }

@@ -31,7 +31,7 @@ public static class CrafterLooks
     public static void Build(SceneObject look, int level)
     {
         level = Math.Min(level, Levels);
-        look.AddPart("Works", Works[level]);
+        AddPressBoxes(look.AddPart("Works", Works[level]), level);
         look.AddPart("Hammer", Hammer, AnvilSpot + new Vector3(1.15f, 1.15f, 0));
         if (level >= FirstWithCog)
             look.AddPart("Cog", Cog, FurnaceSpot + new Vector3(0, 2.75f, -0.62f));
@@ -48,6 +48,20 @@ public static class CrafterLooks
             StartColor = Color.Hex(0xF4F0EA, 0.85f),
         });
         look.Add(new Animator { Machine = Motion });
+    }
+
+    private static void AddPressBoxes(SceneObject works, int level)
+    {
+        var eaves = Eaves(level);
+        works.AddPressBox(HallSpot, new(HallWidth, eaves, HallDepth))
+            .AddPressBox(FurnaceSpot, new(1.8f, 1.6f, 1.9f))
+            .AddPressBox(FurnaceSpot with { Y = 1.6f }, new(0.8f, ChimneyHeight(level) - 1.6f, 0.8f));
+        if (level < FirstMint)
+            works.AddPressBox(HallSpot with { Y = eaves }, new(HallWidth / 2, 0.85f, HallDepth));
+        else
+            works.AddPressBox(HallSpot with { Y = eaves }, new(2, 1.1f, 1)).AddPressBox(HallSpot with { Y = eaves + 1.1f }, new(1.6f, 0.6f, 1));
+        if (level >= FirstWithTurret)
+            works.AddPressBox(new(-2.6f, 0, -1.3f), new(0.9f, 3.9f + level * 0.1f, 0.9f));
     }
 
     private static Key[] Blow(int second) => [(second, 0), (second + 0.7f, -42), (second + 0.82f, 0, Ease.In)];

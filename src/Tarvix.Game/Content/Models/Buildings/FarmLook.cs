@@ -21,7 +21,12 @@ public static class FarmLook
 
     public static void Build(SceneObject look, int level)
     {
-        look.AddPart("Body", Body[level]);
+        var height = 1.7f + 0.3f * level;
+        var body = look.AddPart("Body", Body[level])
+            .AddPressBox(new(-1, 0, 0.9f), new(3.2f, height, 3.4f))
+            .AddPressBox(new(-1, height, 0.9f), new(1.5f, 0.7f, 3.4f));
+        if (level > 1)
+            body.AddPressBox(new(1.9f, 0, 1.5f), new(1.3f, 1 + 1.1f * level, 1.3f));
         look.AddPart("Hen", Hen, new(-1.3f, 0, -1.9f));
         look.Add(new Animator { Machine = Motion });
     }

@@ -23,7 +23,10 @@ public static class HoleLook
 
     private static readonly Lazy<Mesh> Spark = new(() => new MeshBuilder().Sphere(default, 0.32f, Color.White, 4).Glow().Build());
 
-    public static void Build(SceneObject look) => look.AddPart("Body", Body);
+    public static void Build(SceneObject look) => look.AddPart("Body", Body)
+        .AddPressBox(default, new(2.6f, 0.9f, 2.6f))
+        .AddPressBox(new(0, 0.9f, 0), new(1.9f, 0.7f, 1.9f))
+        .AddPressBox(new(0, 1.6f, 0), new(1, 0.35f, 1));
 
     public static ParticleEmitter Hiring() => Motes(Water.Lighter(0.5f), rate: 20, lift: 4);
 

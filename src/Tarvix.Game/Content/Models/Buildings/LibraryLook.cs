@@ -25,7 +25,14 @@ public static class LibraryLook
 
     public static void Build(SceneObject look, int level)
     {
-        look.AddPart("Body", Body[level]);
+        var eaves = Eaves(level);
+        var body = look.AddPart("Body", Body[level])
+            .AddPressBox(new(0, 0, 0.3f), new(3.8f, eaves, 3.5f))
+            .AddPressBox(new(0, eaves, 0.3f), new(1.8f, 0.7f, 3.5f));
+        if (level > 1)
+            body.AddPressBox(new(2.1f, 0, 1.8f), new(1.2f, eaves + 1, 1.2f));
+        if (level > 2)
+            body.AddPressBox(new(-2.1f, 0, 1.4f), new(1.2f, eaves + 1.5f, 1.2f));
         var book = look.AddPart("Book", Book, new(0, Eaves(level) + 2.9f, -0.6f));
         book.LocalRotation = Rotations.Euler(-35, -BuildingLooks.Yaw, 0);
         book.AddPart("Page", Page);

@@ -19,7 +19,17 @@ public static class MillLook
 
     public static void Build(SceneObject look, int level)
     {
-        look.AddPart("Body", Body[level]);
+        var eaves = Eaves(level);
+        var body = look.AddPart("Body", Body[level])
+            .AddPressBox(default, new(3.4f, 0.9f, 1.6f))
+            .AddPressBox(default, new(2, eaves, 1.2f))
+            .AddPressBox(new(2.5f, 0, -1), new(1.1f, 0.75f, 0.6f))
+            .AddPressBox(new(0, eaves, 0), new(1.8f, 0.9f, 1.2f))
+            .AddPressBox(new(0, eaves + 0.9f, 0), new(0.7f, 0.7f, 0.6f));
+        if (level > 1)
+            body.AddPressBox(new(0, 2, 0), new(3, 0.16f, 1.9f));
+        if (level > 2)
+            body.AddPressBox(new(2, 0, 0.9f), new(1.7f, 1.5f, 1.6f));
         look.AddPart("Sails", Sails[level], new(0, Eaves(level) + 0.4f, -2.05f));
         look.AddPart("Gem", Jewel, new(2.5f, 1, -1));
         look.Add(new Animator { Machine = Motion });

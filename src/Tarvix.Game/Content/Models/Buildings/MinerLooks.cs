@@ -9,7 +9,9 @@ public static class MinerLooks
     private const int FirstWithWheel = 3;
 
     private static readonly Vector3 Pit = new(-0.2f, 0, 0.85f);
-    private static readonly Vector3 Boulder = new(1.15f, 0, -1);
+    // In front of the middle, where the tutorial's hand points at a Miner.
+    private static readonly Vector3 WorkerSpot = new(0.2f, 0.05f, -0.95f);
+    private static readonly Vector3 Boulder = new(1.75f, 0, -1);
     private static readonly Color[] Liveries = [Straw, Red, Leaf, Blue, Purple, Color.Hex(0xB8283E)];
 
     private static readonly LevelMeshes Pitheads = new(Pithead);
@@ -39,11 +41,16 @@ public static class MinerLooks
     public static void Build(SceneObject look, int level)
     {
         level = Math.Min(level, Levels);
-        look.AddPart("Pithead", Pitheads[level]);
+        var pithead = look.AddPart("Pithead", Pitheads[level]).AddPressBox(Boulder, new(0.7f, 0.45f, 0.6f));
+        if (level == 1)
+            pithead.AddPressBox(Pit, new(2.2f, 0.25f, 1.5f)).AddPressBox(Pit, new(1.1f, 1.2f, 1.5f));
+        else
+            pithead.AddPressBox(Pit, new(2.3f, 1.6f, 1.6f)).AddPressBox(Pit with { Y = 1.6f }, new(1.2f, 0.45f, 1.6f));
         if (level >= FirstWithWheel)
             look.AddPart("Wheel", Wheels[level], Pit + new Vector3(0, WheelHeight(level), -0.35f));
 
-        var worker = look.AddPart("Worker", Workers[level], new(-0.55f, 0.05f, -0.95f));
+        var worker = look.AddPart("Worker", Workers[level], WorkerSpot)
+            .AddPressBox(new(0, 0.3f, 0), new(0.5f, 1.45f, 0.5f));
         worker.LocalRotation = Rotations.Euler(0, -92, 0);
         worker.AddPart("Pick", Picks[level], new(0, 0.95f, 0));
 

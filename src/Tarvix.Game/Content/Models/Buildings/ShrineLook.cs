@@ -25,11 +25,30 @@ public static class ShrineLook
     public static void Build(SceneObject look, int level)
     {
         var floor = Floor(level);
-        look.AddPart("Base", Bases[level]);
+        look.AddPart("Base", Bases[level])
+            .AddPressBox(default, new(3.9f, floor, 1.2f))
+            .AddPressBox(default, new(2.4f, floor, 3.4f))
+            .AddPressBox(new(0, floor, 0), new(1.2f, 0.5f, 0.7f));
+        AddRingPressBoxes(look.FindChild("Base")!, level);
         look.AddPart("Light", Light, new(0, floor + 0.75f, 0));
-        look.AddPart("Crystal", Crystals[level], new(0, floor + 1.3f, 0));
+        var size = 0.95f + 0.11f * level;
+        look.AddPart("Crystal", Crystals[level], new(0, floor + 1.3f, 0))
+            .AddPressBox(new(0, 0.4f * size, 0), new(0.5f * size, size, 0.5f * size));
         look.AddPart("Shards", Shards[level], new(0, floor + 2.1f, 0));
         look.Add(new Animator { Machine = Machine });
+    }
+
+    private static void AddRingPressBoxes(SceneObject part, int level)
+    {
+        var top = new Vector3(0, Floor(level), 0);
+        var count = level <= 2 ? 2 + level * 2 : level == 3 ? 4 : 6;
+        for (var i = 0; i < count; i++)
+        {
+            if (level <= 2)
+                part.AddPressBox(top + OnRing(i, count, 1.9f), new(0.45f, (1.2f + level * 0.4f + i % 2 * 0.3f) * 0.9f, 0.35f));
+            else
+                part.AddPressBox(top + OnRing(i, count, 2), new(0.36f, 1.7f + level * 0.2f, 0.36f));
+        }
     }
 
     private static int Steps(int level) => (level + 1) / 2;

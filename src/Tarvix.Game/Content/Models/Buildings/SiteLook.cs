@@ -40,7 +40,14 @@ public static class SiteLook
 
     public static void Build(SceneObject look, Vector3 size)
     {
-        var site = look.AddPart("Works", Works);
+        var site = look.AddPart("Works", Works)
+            .AddPressBox(default, new(4.8f, 0.1f, 4.8f))
+            .AddPressBox(new(-0.5f, 0, 0.2f), new(2.9f, 0.45f, 2.9f))
+            .AddPressBox(new(-1.9f, 2, 0.4f), new(0.8f, 0.1f, 3.5f))
+            .AddPressBox(new(-0.7f, 2, 1.75f), new(2.8f, 0.1f, 0.65f))
+            .AddPressBox(new(1.75f, 0.1f, -0.6f), new(0.8f, 0.45f, 1.15f))
+            .AddPressBox(new(-0.7f, 0.45f, 1.5f), new(2.5f, 1.2f, 0.35f))
+            .AddPressBox(MastFoot, new(0.3f, MastHeight, 0.3f));
         site.LocalScale = new(size.X / FullWidth, Math.Clamp(size.Y / FullWidth, 0.65f, 1), size.Z / FullWidth);
         var jib = site.AddPart("Jib", Jib, MastFoot with { Y = MastHeight });
         jib.AddPart("Rope", Rope, new(-Reach, 0, 0));

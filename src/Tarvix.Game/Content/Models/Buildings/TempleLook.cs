@@ -52,7 +52,10 @@ public static class TempleLook
 
     public static void Build(SceneObject look)
     {
-        look.AddPart("Body", Body);
+        look.AddPart("Body", Body)
+            .AddPressBox(default, new(3.2f, 3.4f, 2))
+            .AddPressBox(new(0, 3.4f, 0), new(2.8f, 1.5f, 1.6f))
+            .AddPressBox(new(0, 4.9f, 0), new(1.6f, 0.6f, 1));
         look.AddPart("Orb", Orb, new(0, 7, 0));
         look.AddPart("Runes", Runes, new(0, 4.2f, 0));
         look.Add(new Animator { Machine = Motion });

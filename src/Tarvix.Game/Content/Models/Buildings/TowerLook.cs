@@ -10,6 +10,8 @@ public static partial class TowerLook
 
     private const int LastWoodenLevel = 2;
 
+    private static readonly (float X, float Z)[] Corners = [(1, 1), (1, -1), (-1, 1), (-1, -1)];
+
     private static readonly LevelMeshes Bodies = new(DrawBody);
     private static readonly LevelMeshes Ballistas = new(DrawBallista);
     private static readonly LevelMeshes Ruins = new(DrawRuin);
@@ -32,14 +34,46 @@ public static partial class TowerLook
 
     public static void Build(SceneObject look, int level)
     {
-        var body = look.AddPart("Body", Bodies[level]);
+        var body = AddPressBoxes(look.AddPart("Body", Bodies[level]), level);
         body.AddBanner(FlagTop(level), Livery(level), 0.8f);
         var eye = body.AddChild(Eye, new(0, Deck(level) + 0.95f, 0));
         eye.LocalRotation = Rotations.Euler(0, 95, 0);
         eye.AddPart("Ballista", Ballistas[level]).LocalScale = new(0.85f + 0.04f * level);
         eye.AddChild("ShootPosition", new(0, 0.25f, 1.1f));
-        look.AddPart("Ruin", Ruins[level]).SetActive(false);
+        look.AddPart("Ruin", Ruins[level]).AddPressBox(default, new(1.6f, 0.6f, 1.6f)).SetActive(false);
         look.Add(new Animator { Machine = Machine });
+    }
+
+    private static SceneObject AddPressBoxes(SceneObject body, int level)
+    {
+        var deck = Deck(level);
+        body.AddPressBox(new(0, deck, 0), new(0.5f, 0.7f, 0.5f));
+        return level switch
+        {
+            1 => AddLegPressBoxes(body.AddPressBox(new(0, deck - 0.35f, 0), new(2.3f, 0.5f, 2.3f)), deck),
+            2 => body.AddPressBox(default, new(2.4f, 1.7f, 2.4f)).AddPressBox(new(0, 1.7f, 0), new(2, deck - 1.7f, 2)),
+            3 or 4 => body.AddPressBox(default, new(2.2f, deck + 0.1f, 1)),
+            _ => body.AddPressBox(default, new(2.3f, deck, 2.3f)),
+        };
+    }
+
+    // A watch post's legs lean in: each is taken by a stack of short upright boxes inside it.
+    private static SceneObject AddLegPressBoxes(SceneObject body, float deck)
+    {
+        const int Pieces = 4;
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            var inset = 1.2f - 0.3f * (piece + 0.5f) / Pieces;
+            foreach (var (x, z) in Corners)
+                body.AddPressBox(new(x * inset, deck * piece / Pieces, z * inset), new(0.16f, deck / Pieces, 0.16f));
+        }
+        foreach (var (x, z) in Corners)
+        {
+            body.AddPressBox(new(x * 1.13f, deck, z * 1.13f), new(0.2f, 0.7f, 0.2f))
+                .AddPressBox(new(x * 1.15f, deck + 0.45f, 0), new(0.12f, 0.14f, 2.3f))
+                .AddPressBox(new(0, deck + 0.45f, z * 1.15f), new(2.3f, 0.14f, 0.12f));
+        }
+        return body;
     }
 
     /// <summary>The top of the ballista at a level, the flag left out.</summary>

@@ -3,7 +3,7 @@ namespace Tarvix.Game.Content;
 /// <summary>The managers of buildings and resources, with their templates and the two deposits.</summary>
 public static class Town
 {
-    public static readonly Vector3 MineralDeposit = new(-15, 0, 7);
+    public static readonly Vector3 MineralDeposit = new(-7, 0, 4);
     public static readonly Vector3 TearDeposit = new(-15, 0, -11);
 
     public static SceneObject Build()

@@ -9,7 +9,7 @@ internal sealed class TownTerrain : Terrain
 
     private static readonly Vector2 Green = new(3, 1.5f);
     private static readonly Vector2 Hayfield = new(2.8f, 17.4f);
-    private static readonly Vector2 MineralDeposit = new(-15, 7);
+    private static readonly Vector2 MineralDeposit = new(-7, 4);
     private static readonly Vector2 TearDeposit = new(-15, -11);
 
     // The woods reach a strip further west than the town's view ever looks, for the fight's wider one.
