@@ -37,6 +37,29 @@ public sealed class ShippedFighterTests
         });
     }
 
+    // A rarer hero costs more, so at no level may it lose a stat to a commoner one of its type.
+    [Theory]
+    [InlineData(CharacterType.Warrior)]
+    [InlineData(CharacterType.Giant)]
+    [InlineData(CharacterType.Mage)]
+    [InlineData(CharacterType.WhiteMage)]
+    public void ARarerHeroIsAtEveryLevelAtLeastAsStrongInEachStatAsACommonerOneOfItsType(CharacterType type)
+    {
+        var heroes = Data.heroes.Where(hero => hero.unitType == type).OrderBy(hero => hero.rarity).ToList();
+        foreach (var (commoner, rarer) in heroes.SelectMany((hero, i) => heroes.Skip(i + 1).Select(other => (hero, other))))
+        {
+            Assert.True(rarer.rarity > commoner.rarity, $"{rarer.name} is no rarer than {commoner.name}");
+            foreach (var (level, (low, high)) in commoner.levels.Zip(rarer.levels).Index())
+            {
+                foreach (var stat in new[] { CharacterSpec.Attack, CharacterSpec.Defense, CharacterSpec.Health, CharacterSpec.Resistance })
+                {
+                    Assert.True(high.GetStat(stat) >= low.GetStat(stat),
+                        $"{rarer.name} at level {level + 1}: {stat} {high.GetStat(stat)} below {commoner.name}'s {low.GetStat(stat)}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void EveryEnemyCanReachItsTargetAndAct()
     {
