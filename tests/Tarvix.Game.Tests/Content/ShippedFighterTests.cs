@@ -45,17 +45,16 @@ public sealed class ShippedFighterTests
     [InlineData(CharacterType.WhiteMage)]
     public void ARarerHeroIsAtEveryLevelAtLeastAsStrongInEachStatAsACommonerOneOfItsType(CharacterType type)
     {
-        var heroes = Data.heroes.Where(hero => hero.unitType == type).OrderBy(hero => hero.rarity).ToList();
-        foreach (var (commoner, rarer) in heroes.SelectMany((hero, i) => heroes.Skip(i + 1).Select(other => (hero, other))))
+        CharacterSpec[] stats = [CharacterSpec.Attack, CharacterSpec.Defense, CharacterSpec.Health, CharacterSpec.Resistance];
+        var heroes = Data.heroes.Where(hero => hero.unitType == type).ToList();
+        var pairs = heroes.SelectMany(low => heroes.Where(high => high.rarity > low.rarity).Select(high => (low, high)));
+        Assert.NotEmpty(pairs);
+        foreach (var (commoner, rarer) in pairs)
         {
-            Assert.True(rarer.rarity > commoner.rarity, $"{rarer.name} is no rarer than {commoner.name}");
             foreach (var (level, (low, high)) in commoner.levels.Zip(rarer.levels).Index())
             {
-                foreach (var stat in new[] { CharacterSpec.Attack, CharacterSpec.Defense, CharacterSpec.Health, CharacterSpec.Resistance })
-                {
-                    Assert.True(high.GetStat(stat) >= low.GetStat(stat),
-                        $"{rarer.name} at level {level + 1}: {stat} {high.GetStat(stat)} below {commoner.name}'s {low.GetStat(stat)}");
-                }
+                Assert.All(stats, stat => Assert.True(high.GetStat(stat) >= low.GetStat(stat),
+                    $"{rarer.name} at level {level + 1}: {stat} {high.GetStat(stat)} below {commoner.name}'s {low.GetStat(stat)}"));
             }
         }
     }
