@@ -9,7 +9,10 @@ switch (args)
         Balance(int.Parse(seed));
         return 0;
     case ["newcomer", var seed]:
-        Newcomer(int.Parse(seed));
+        Newcomer(int.Parse(seed), watchesAds: true);
+        return 0;
+    case ["thrifty", var seed]:
+        Newcomer(int.Parse(seed), watchesAds: false);
         return 0;
     case ["worth"]:
         Worth();
@@ -22,7 +25,7 @@ switch (args)
         }
         return 0;
     default:
-        Console.Error.WriteLine("usage: balance SEED | newcomer SEED | worth | soak FIRST_SEED HALF_HOURS");
+        Console.Error.WriteLine("usage: balance SEED | newcomer SEED | thrifty SEED | worth | soak FIRST_SEED HALF_HOURS");
         return 2;
 }
 
@@ -37,11 +40,11 @@ static void Balance(int seed)
     Console.WriteLine($"Longest wait in the first half hour: {player.LongestEarlyWait:0} s");
 }
 
-// A person's first evening: one sitting of an hour and a half, with every ad that is offered.
-static void Newcomer(int seed)
+// A person's first evening: one sitting of an hour and a half, with every ad that is offered or with none.
+static void Newcomer(int seed, bool watchesAds)
 {
     using var game = GameHarness.Start(new GameSetup { Tutorial = true, Seed = seed, FramesPerSecond = 12 });
-    var player = new NewcomerPlayer(game);
+    var player = new NewcomerPlayer(game, watchesAds);
     player.Play(minutes: 90);
 
     Print(player, raids: 5);

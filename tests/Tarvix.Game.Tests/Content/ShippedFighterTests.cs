@@ -37,6 +37,28 @@ public sealed class ShippedFighterTests
         });
     }
 
+    // A rarer hero costs more, so at no level may it lose a stat to a commoner one of its type.
+    [Theory]
+    [InlineData(CharacterType.Warrior)]
+    [InlineData(CharacterType.Giant)]
+    [InlineData(CharacterType.Mage)]
+    [InlineData(CharacterType.WhiteMage)]
+    public void ARarerHeroIsAtEveryLevelAtLeastAsStrongInEachStatAsACommonerOneOfItsType(CharacterType type)
+    {
+        CharacterSpec[] stats = [CharacterSpec.Attack, CharacterSpec.Defense, CharacterSpec.Health, CharacterSpec.Resistance];
+        var heroes = Data.heroes.Where(hero => hero.unitType == type).ToList();
+        var pairs = heroes.SelectMany(low => heroes.Where(high => high.rarity > low.rarity).Select(high => (low, high)));
+        Assert.NotEmpty(pairs);
+        foreach (var (commoner, rarer) in pairs)
+        {
+            foreach (var (level, (low, high)) in commoner.levels.Zip(rarer.levels).Index())
+            {
+                Assert.All(stats, stat => Assert.True(high.GetStat(stat) >= low.GetStat(stat),
+                    $"{rarer.name} at level {level + 1}: {stat} {high.GetStat(stat)} below {commoner.name}'s {low.GetStat(stat)}"));
+            }
+        }
+    }
+
     [Fact]
     public void EveryEnemyCanReachItsTargetAndAct()
     {

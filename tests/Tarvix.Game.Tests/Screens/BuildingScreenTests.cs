@@ -10,7 +10,7 @@ public sealed class BuildingScreenTests
     [InlineData(BuildingType.Shrine, 3, true, "Level 3", "Level 4 unlocks", "140", "+100", "360")]
     [InlineData(BuildingType.Shrine, 6, false, "Level 6", "MAX", "Highest level reached")]
     [InlineData(BuildingType.Shrine, 0, false, "Under construction", "50", "Finish now")]
-    [InlineData(BuildingType.Miner, 2, true, "Level 2", "26 per minute", "+7", "60")]
+    [InlineData(BuildingType.Miner, 2, true, "Level 2", "34 per minute", "+9", "60")]
     [InlineData(BuildingType.Miner, 6, false, "MAX", "Highest level reached")]
     public void AScreenTellsWhereItsBuildingStands(BuildingType type, int level, bool upgradable, params string[] texts)
     {

@@ -5,9 +5,10 @@ namespace Tarvix.Harness;
 /// <summary>
 /// Plays a new game as a person does on the first evening: it follows the tutorial's hand and then plays on in one sitting,
 /// never away and never waiting for the town to grow. It takes every doubled reward and free training that an ad offers,
-/// spends gems on training alone, and leaves every guard post where the game puts it.
+/// or, when thrifty, watches no ad at all; it spends gems on training alone, and leaves every guard post where the game
+/// puts it.
 /// </summary>
-public sealed class NewcomerPlayer(GameHarness game) : Player(game)
+public sealed class NewcomerPlayer(GameHarness game, bool watchesAds = true) : Player(game)
 {
     private const int HeroesUntilWaveTen = 5;
 
@@ -125,7 +126,7 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
 
     private void TakeTheOffers()
     {
-        for (var tries = 0; tries < 3 && Press("Double It"); tries++)
+        for (var tries = 0; watchesAds && tries < 3 && Press("Double It"); tries++)
             WatchTheAd();
         game.CloseWhatCanBeClosed();
     }
@@ -171,15 +172,17 @@ public sealed class NewcomerPlayer(GameHarness game) : Player(game)
         game.Building<Barrack>() is { _training.Count: > 0 } barrack && game.Save.hard > 0 && Open(barrack)
         && (Pay("Finish now") || Leave());
 
-    // The weakest hero is looked at once between two waves, where an ad may offer a free point; gems buy more.
+    // The weakest hero is looked at once between two waves, where an ad may offer a free point; gems buy more. Without ads
+    // it is looked at only for gems.
     private bool Train()
     {
         var weakest = game.Heroes.Where(hero => Aim(hero) is not null).MinBy(hero => hero.level);
-        if (weakest is null || (_heroesSeen && game.Save.hard < HeroDisplay.Find(weakest.heroId)!.extraStatHardCost)
+        var onlyGemsTrain = _heroesSeen || !watchesAds;
+        if (weakest is null || (onlyGemsTrain && game.Save.hard < HeroDisplay.Find(weakest.heroId)!.extraStatHardCost)
             || !Open(weakest))
             return false;
         _heroesSeen = true;
-        var isFree = Press("Train Free") && WatchTheAd();
+        var isFree = watchesAds && Press("Train Free") && WatchTheAd();
         var isPaid = false;
         while (Pay("Train"))
             isPaid = true;

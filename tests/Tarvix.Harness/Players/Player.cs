@@ -62,8 +62,13 @@ public abstract class Player(GameHarness game)
         if (!Press("Raid"))
             return false;
         game.Run(4);
+        // The question whether the game is enjoyed may come up over the raid's screen; it is answered and its form closed.
         do
+        {
             game.DismissNotices();
+            if (Press("Not Really"))
+                Press("Close");
+        }
         while (!Press("Attack!") && PopupManager.Instance.battleStartPopup.IsOpen);
         game.Run(1);
         var won = FightTheRivals();
