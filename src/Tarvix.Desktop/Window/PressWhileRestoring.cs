@@ -1,0 +1,56 @@
+namespace Tarvix.Desktop;
+
+/// <summary>
+/// Gives the game a press that fell on the desktop while the window was coming back from the taskbar.
+/// </summary>
+/// <remarks>
+/// A window manager may draw a restored window growing back into its place: openbox takes 0.15 s. A press meanwhile
+/// lands on the desktop, which keeps the pointer until the release and may take the keyboard from the window. So
+/// for a moment after a restore, a press that the window did not hear is read from the desktop and followed there
+/// until its release, and the window asks for the keyboard back.
+/// </remarks>
+internal sealed class PressWhileRestoring(GameWindow window, TimeProvider clock)
+{
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(0.3);
+
+    private long? _restoredAt;
+
+    /// <summary>Whether a press from the desktop is being followed, whose loss of the keyboard is no cancel.</summary>
+    public bool IsFollowing { get; private set; }
+
+    public void Restored() => _restoredAt = clock.GetTimestamp();
+
+    /// <summary>Minimised, or a press came to the window itself.</summary>
+    public void Stop() => (_restoredAt, IsFollowing) = (null, false);
+
+    public void Follow(InputQueue queue)
+    {
+        if (IsFollowing)
+        {
+            var (down, point) = window.DesktopPointer;
+            if (down)
+            {
+                queue.Move(point);
+            }
+            else
+            {
+                queue.Up(point);
+                Stop();
+            }
+        }
+        else if (_restoredAt is { } since)
+        {
+            if (clock.GetElapsedTime(since) > Watch)
+                Stop();
+            else if (!window.HasPointer && window.DesktopPointer is (true, var point) && window.View.Contains(point))
+                Begin(queue, point);
+        }
+    }
+
+    private void Begin(InputQueue queue, Vector2 point)
+    {
+        IsFollowing = true;
+        queue.Down(point);
+        window.TakeKeyboard();
+    }
+}
