@@ -1,13 +1,11 @@
 namespace Tarvix.Desktop;
 
-/// <summary>
-/// Gives the game a press that fell on the desktop while the window was coming back from the taskbar.
-/// </summary>
+/// <summary>Gives the game a press that fell on the desktop while the window was coming back from the taskbar.</summary>
 /// <remarks>
 /// A window manager may draw a restored window growing back into its place: openbox takes 0.15 s. A press meanwhile
-/// lands on the desktop, which keeps the pointer until the release and may take the keyboard from the window. So
-/// for a moment after a restore, a press that the window did not hear is read from the desktop and followed there
-/// until its release, and the window asks for the keyboard back.
+/// lands on the desktop, which keeps the pointer until the release and may take the keyboard from the window. So for
+/// a moment after a restore, a press that the window did not hear is read from the desktop and followed there until
+/// its release, and the window asks for the keyboard back.
 /// </remarks>
 internal sealed class PressWhileRestoring(GameWindow window, TimeProvider clock)
 {
@@ -15,42 +13,45 @@ internal sealed class PressWhileRestoring(GameWindow window, TimeProvider clock)
 
     private long? _restoredAt;
 
-    /// <summary>Whether a press from the desktop is being followed, whose loss of the keyboard is no cancel.</summary>
-    public bool IsFollowing { get; private set; }
+    // Where the pointer was last seen with the button down. It may have moved on by the time the release is seen.
+    private Vector2? _held;
+
+    /// <summary>Whether a press from the desktop is being followed; the keyboard it took away is no reason to cancel.</summary>
+    public bool IsFollowing => _held is not null;
 
     public void Restored() => _restoredAt = clock.GetTimestamp();
 
     /// <summary>Minimised, or a press came to the window itself.</summary>
-    public void Stop() => (_restoredAt, IsFollowing) = (null, false);
+    public void Stop() => (_restoredAt, _held) = (null, null);
 
+    /// <summary>Called after the window's own events of each frame.</summary>
     public void Follow(InputQueue queue)
     {
-        if (IsFollowing)
+        if (_held is { } held)
         {
-            var (down, point) = window.DesktopPointer;
-            if (down)
+            if (window.DesktopPointer is (true, var point))
             {
                 queue.Move(point);
+                _held = point;
             }
             else
             {
-                queue.Up(point);
+                queue.Up(held);
                 Stop();
             }
         }
         else if (_restoredAt is { } since)
         {
             if (clock.GetElapsedTime(since) > Watch)
+            {
                 Stop();
+            }
             else if (!window.HasPointer && window.DesktopPointer is (true, var point) && window.View.Contains(point))
-                Begin(queue, point);
+            {
+                queue.Down(point);
+                _held = point;
+                window.TakeKeyboard();
+            }
         }
-    }
-
-    private void Begin(InputQueue queue, Vector2 point)
-    {
-        IsFollowing = true;
-        queue.Down(point);
-        window.TakeKeyboard();
     }
 }
