@@ -61,7 +61,9 @@ check_losing_the_focus_cancels_a_press_but_does_not_pause() {
 }
 
 # A window manager may draw a restored window growing back into its place (openbox takes 0.15 s), and a press at once
-# lands while it does. The pointer is moved on the desktop, because point_at measures from where the window is now.
+# lands on the desktop while it does. The pointer is moved on the desktop, because point_at measures from where the
+# window is at the moment. The window stays away a little first: as it goes, the game fades its sound out for 0.2 s
+# and hears nothing meanwhile.
 check_a_press_at_once_after_a_restore_drags_and_keeps_the_keyboard() {
     local origin words='More dragons, please'
     rehearse feedback
@@ -94,8 +96,8 @@ check_a_press_at_once_after_a_restore_drags_and_keeps_the_keyboard() {
     click ${at[send]}
     wait_for test -s "$data_dir/feedback.txt"
     game_close
-    grep -qx "$words" "$data_dir/feedback.txt"
     saved '^warrior_1 posted at 4 -10$'
+    grep -qx "$words" "$data_dir/feedback.txt"
 }
 
 # The blue ribbon of "A Quick Question", which comes over the rewards of a won wave.
