@@ -62,8 +62,8 @@ check_losing_the_focus_cancels_a_press_but_does_not_pause() {
 
 # A window manager may draw a restored window growing back into its place (openbox takes 0.15 s), and a press at once
 # lands on the desktop while it does. The pointer is moved on the desktop, because point_at measures from where the
-# window is at the moment. The window stays away a little first: as it goes, the game fades its sound out for 0.2 s
-# and hears nothing meanwhile.
+# window is at the moment. The window stays away for a second first: as it goes, the game fades its sound out for
+# 0.2 s and hears nothing meanwhile.
 check_a_press_at_once_after_a_restore_drags_and_keeps_the_keyboard() {
     local origin words='More dragons, please'
     rehearse feedback
@@ -75,9 +75,10 @@ check_a_press_at_once_after_a_restore_drags_and_keeps_the_keyboard() {
     point_at ${at[hero]}
 
     minimise
-    sleep 0.5
+    sleep 1
     xdotool windowactivate "$window"
-    xdotool mousedown 1
+    # The game reads such a press once a frame, so the hand holds still for a moment, as a person's does.
+    xdotool mousedown 1 sleep 0.15
     move_on_desktop ${at[hero]} ${at[post]}
     xdotool sleep 0.1 mouseup 1
     wait_for window_state_is Restored

@@ -67,7 +67,7 @@ internal sealed unsafe class EventPump(GameWindow window, Host host)
                 queue.Move(window.ToScreen(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                _restoring.Stop();
+                _restoring.Release(queue);
                 var point = window.ToScreen(next.button.x, next.button.y);
                 if (window.View.Contains(point))
                     queue.Down(point);

@@ -21,8 +21,19 @@ internal sealed class PressWhileRestoring(GameWindow window, TimeProvider clock)
 
     public void Restored() => _restoredAt = clock.GetTimestamp();
 
-    /// <summary>Minimised, or a press came to the window itself.</summary>
+    /// <summary>Minimised: the press, if any, is cancelled.</summary>
     public void Stop() => (_restoredAt, _held) = (null, null);
+
+    /// <summary>
+    /// Ends the followed press, if any, where it was last seen held: its button is up, or the window hears a press of its
+    /// own, which cannot come before that.
+    /// </summary>
+    public void Release(InputQueue queue)
+    {
+        if (_held is { } held)
+            queue.Up(held);
+        Stop();
+    }
 
     /// <summary>Called after the window's own events of each frame.</summary>
     public void Follow(InputQueue queue)
@@ -36,8 +47,7 @@ internal sealed class PressWhileRestoring(GameWindow window, TimeProvider clock)
             }
             else
             {
-                queue.Up(held);
-                Stop();
+                Release(queue);
             }
         }
         else if (_restoredAt is { } since)
