@@ -3,8 +3,8 @@ namespace Tarvix.Checks;
 /// <summary>Each writes a check's first save, plays the check without a window, and prints "name x y" for every point.</summary>
 internal static class Rehearsals
 {
-    /// <summary>Where the window check that drags a hero puts it; its save tells the post rounded, as "4 -10".</summary>
-    public static readonly Vector3 HeroPost = new(4, 0, -10);
+    // Where the window check drags a hero to. Its save tells the post rounded, as "4 -10".
+    private static readonly Vector3 HeroPost = new(4, 0, -10);
 
     private static readonly GameData Shipped =
         GameConfig.Parse(TextResources.Read(typeof(GameConfig).Assembly, "data")).gameData;
@@ -54,13 +54,15 @@ internal static class Rehearsals
     /// </summary>
     public static void Feedback(string folder)
     {
-        var town = Towns.Army(level: 9).AtWave(Shipped.settings.rateMePopupAfterWave + 1)
+        // Not undisturbed, as an army is: the question is what leads to the form.
+        var town = (Towns.Army(level: 9) with { Configure = null })
+            .AtWave(Shipped.settings.rateMePopupAfterWave + 1)
             .With(save =>
             {
                 save.lastDailyRewardClaim = DateTime.Now;
+                // In the open, clear of the ranks.
                 (save.characters![0].guardX, save.characters[0].guardZ) = (-10, -4);
-            }) with
-        { Configure = null };
+            });
         using var game = Start(town, folder);
         game.Run(1);
         var hero = game.Hero("warrior_1");
