@@ -59,3 +59,58 @@ check_losing_the_focus_cancels_a_press_but_does_not_pause() {
     game_signal TERM
     logged 'and 0 clicks'
 }
+
+# A window manager may draw a restored window growing back into its place (openbox takes 0.15 s), and a press at once
+# lands on the desktop while it does. The pointer is moved on the desktop, because point_at measures from where the
+# window is at the moment. The window stays away for a second first: as it goes, the game fades its sound out for
+# 0.2 s and hears nothing meanwhile.
+check_a_press_at_once_after_a_restore_drags_and_keeps_the_keyboard() {
+    local origin words='More dragons, please'
+    rehearse feedback
+    game_start
+    wait_for_town
+    sleep 0.6
+    point_at 0 0
+    origin=($(xdotool getmouselocation | sed -E 's/x:([0-9]+) y:([0-9]+).*/\1 \2/'))
+    point_at ${at[hero]}
+
+    minimise
+    sleep 1
+    xdotool windowactivate "$window"
+    # The game reads such a press once a frame, so the hand holds still for a moment, as a person's does.
+    xdotool mousedown 1 sleep 0.15
+    move_on_desktop ${at[hero]} ${at[post]}
+    xdotool sleep 0.1 mouseup 1
+    wait_for window_state_is Restored
+
+    click ${at[fight]}
+    wait_for shows_victory
+    sleep 0.6
+    click ${at[claim]}
+    wait_for asks_a_question
+    sleep 0.6
+    click ${at[not_really]}
+    sleep 0.6
+    click ${at[form]}
+    sleep 0.6
+    type_text "$words"
+    click ${at[send]}
+    wait_for test -s "$data_dir/feedback.txt"
+    game_close
+    saved '^warrior_1 posted at 4 -10$'
+    grep -qx "$words" "$data_dir/feedback.txt"
+}
+
+# The blue ribbon of "A Quick Question", which comes over the rewards of a won wave.
+asks_a_question() {
+    import -silent -window "$window" -crop 8x8+468+176 -format '%[fx:mean.b>0.7&&mean.b>mean.r*2]' info: | grep -q 1
+}
+
+# move_on_desktop X Y TO_X TO_Y: as drag moves, with points of the window as it stood at $origin.
+move_on_desktop() {
+    local step
+    for step in {1..10}; do
+        sleep 0.05
+        xdotool mousemove $((origin[0] + $1 + ($3 - $1) * step / 10)) $((origin[1] + $2 + ($4 - $2) * step / 10))
+    done
+}

@@ -17,6 +17,9 @@ switch (args)
     case ["rehearse", "raid", var folder]:
         Rehearsals.Raid(folder);
         return 0;
+    case ["rehearse", "feedback", var folder]:
+        Rehearsals.Feedback(folder);
+        return 0;
     case ["rehearse", "tutorial", _]:
         Rehearsals.Tutorial();
         return 0;
@@ -39,6 +42,8 @@ switch (args)
         var save = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, Config.savedata_file)));
         foreach (var building in save.buildings ?? [])
             Console.WriteLine($"{building.buildingType} level {building.level} at {building.x:0} {building.y:0}");
+        foreach (var hero in save.characters ?? [])
+            Console.WriteLine($"{hero.heroId} posted at {hero.guardX:0} {hero.guardZ:0}");
         Console.WriteLine($"{save.coins} coins, {save.waveFightsPlayed} fights, {save.wave} won");
         Console.WriteLine($"tutorial steps {string.Join(' ', save.tutorialStep)}");
         return 0;

@@ -3,6 +3,12 @@ namespace Tarvix.Checks;
 /// <summary>Each writes a check's first save, plays the check without a window, and prints "name x y" for every point.</summary>
 internal static class Rehearsals
 {
+    // Where the window check drags a hero to. Its save tells the post rounded, as "4 -10".
+    private static readonly Vector3 HeroPost = new(4, 0, -10);
+
+    private static readonly GameData Shipped =
+        GameConfig.Parse(TextResources.Read(typeof(GameConfig).Assembly, "data")).gameData;
+
     public static void Town(string folder)
     {
         using var game = Start(Towns.WithCoins(14), folder);
@@ -40,6 +46,40 @@ internal static class Rehearsals
         Click(game, "raid", game.Button("Raid"));
         game.RunUntil(() => game.Shows("Attack!"));
         Click(game, "attack", game.Button("Attack!"));
+    }
+
+    /// <summary>
+    /// An army past the wave after which the game asks whether the player enjoys it: a hero dragged to a new post,
+    /// a wave won, and the feedback form that the question leads to.
+    /// </summary>
+    public static void Feedback(string folder)
+    {
+        // Not undisturbed, as an army is: the question is what leads to the form.
+        var town = (Towns.Army(level: 9) with { Configure = null })
+            .AtWave(Shipped.settings.rateMePopupAfterWave + 1)
+            .With(save =>
+            {
+                save.lastDailyRewardClaim = DateTime.Now;
+                // In the open, clear of the ranks.
+                (save.characters![0].guardX, save.characters[0].guardZ) = (-10, -4);
+            });
+        using var game = Start(town, folder);
+        game.Run(1);
+        var hero = game.Hero("warrior_1");
+        Note("hero", hero);
+        Note("post", HeroPost);
+        game.Drag(hero, HeroPost);
+        game.Run(1);
+        if (Vector3.Distance(hero.GuardPosition, HeroPost) > 0.5f)
+            throw new InvalidOperationException($"The hero was posted at {hero.GuardPosition}.");
+        Click(game, "fight", game.Button("Fight"));
+        game.RunUntil(() => game.Shows("Victory!"), 300);
+        Click(game, "claim", game.Button("Claim Reward"));
+        game.RunUntil(() => game.Shows("Not Really"));
+        Click(game, "not_really", game.Button("Not Really"));
+        Click(game, "form", PopupManager.Instance.feedbackPopup.inputField);
+        game.Type("Typed in the window");
+        Click(game, "send", game.Button("Send"));
     }
 
     /// <summary>A new game has no save to write; the points are where the hand goes.</summary>

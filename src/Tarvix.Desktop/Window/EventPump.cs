@@ -7,6 +7,8 @@ namespace Tarvix.Desktop;
 /// <summary>Takes the window's events: input goes to the engine's queue, minimising pauses the game.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Host host)
 {
+    private readonly PressWhileRestoring _restoring = new(window, host.Platform.Clock);
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Handles every event that is waiting.</summary>
@@ -15,6 +17,8 @@ internal sealed unsafe class EventPump(GameWindow window, Host host)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        if (!host.IsPaused)
+            _restoring.Follow(Input.Queue);
     }
 
     /// <summary>Sleeps until there is an event to poll.</summary>
@@ -34,7 +38,7 @@ internal sealed unsafe class EventPump(GameWindow window, Host host)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
+            case SDL_EVENT_WINDOW_FOCUS_LOST when !_restoring.IsFollowing:
                 Input.Queue.Cancel();
                 break;
             default:
@@ -48,6 +52,10 @@ internal sealed unsafe class EventPump(GameWindow window, Host host)
         if (paused == host.IsPaused)
             return;
         host.SetPaused(paused);
+        if (paused)
+            _restoring.Stop();
+        else
+            _restoring.Restored();
         Log.Info($"{(paused ? "Minimised" : "Restored")} at frame {GameTime.FrameCount}.");
     }
 
@@ -59,6 +67,7 @@ internal sealed unsafe class EventPump(GameWindow window, Host host)
                 queue.Move(window.ToScreen(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _restoring.Release(queue);
                 var point = window.ToScreen(next.button.x, next.button.y);
                 if (window.View.Contains(point))
                     queue.Down(point);

@@ -110,6 +110,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_handle);
 
+    /// <summary>Whether the pointer is over the window, so that its presses come to the window as events.</summary>
+    public bool HasPointer => SDL_GetMouseFocus() == _handle;
+
+    /// <summary>
+    /// Whether the left button is down, and the screen point under the pointer, as the desktop tells them: for a
+    /// press that the window does not hear.
+    /// </summary>
+    public (bool LeftDown, Vector2 Point) DesktopPointer
+    {
+        get
+        {
+            float x, y;
+            int left, top;
+            var buttons = SDL_GetGlobalMouseState(&x, &y);
+            SDL_GetWindowPosition(_handle, &left, &top);
+            return ((buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0, ToScreen(x - left, y - top));
+        }
+    }
+
+    /// <summary>Asks the window manager for the keyboard, as a click on the window would.</summary>
+    public void TakeKeyboard() => SDL_RaiseWindow(_handle);
+
     public void Present() => SDL_GL_SwapWindow(_handle);
 
     // The window itself goes with the process. Destroying it races with the window manager, and losing that race is an
