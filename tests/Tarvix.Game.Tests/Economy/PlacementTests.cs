@@ -50,7 +50,7 @@ public sealed class PlacementTests
             "army at the edge" => Towns.Army(level: 0),
             _ => RingRoundTheCrafter(),
         };
-        using var game = GameHarness.Start(town.AtWave(7) with { Seed = seed });
+        using var game = GameHarness.Start(town.AtWave(9) with { Seed = seed });
         if (heroes == "first hero")
             HireTheFirstHero(game);
         var buttons = Ui.Visible<Button>()
