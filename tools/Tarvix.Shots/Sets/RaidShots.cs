@@ -28,7 +28,7 @@ public sealed class RaidShots : ShotSet
 
     public void FewHeroes()
     {
-        using var game = StartGame(Towns.Army(level: 1).AtWave(7).With(save => save.characters!.RemoveRange(2, save.characters.Count - 2)));
+        using var game = StartGame(Towns.Army(level: 1).AtWave(9).With(save => save.characters!.RemoveRange(2, save.characters.Count - 2)));
         var search = After(game, "Raid");
         game.Run(4.5);
         SaveTiles("raid-few", search, Capture("Found"));
