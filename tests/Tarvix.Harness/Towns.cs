@@ -7,7 +7,8 @@ namespace Tarvix.Harness;
 /// <remarks>Each begins as a first-level Crafter and a Miner that stands off the deposit, so nothing is produced.</remarks>
 public static class Towns
 {
-    private static readonly GameData Shipped =
+    /// <summary>The configuration that ships with the game.</summary>
+    public static readonly GameData Shipped =
         GameConfig.Parse(TextResources.Read(typeof(GameConfig).Assembly, "data")).gameData;
 
     public static GameSetup Plain { get; } = new() { PrepareSave = Found };

@@ -6,9 +6,6 @@ internal static class Rehearsals
     // Where the window check drags a hero to. Its save tells the post rounded, as "4 -10".
     private static readonly Vector3 HeroPost = new(4, 0, -10);
 
-    private static readonly GameData Shipped =
-        GameConfig.Parse(TextResources.Read(typeof(GameConfig).Assembly, "data")).gameData;
-
     public static void Town(string folder)
     {
         using var game = Start(Towns.WithCoins(14), folder);
@@ -56,7 +53,7 @@ internal static class Rehearsals
     {
         // Not undisturbed, as an army is: the question is what leads to the form.
         var town = (Towns.Army(level: 9) with { Configure = null })
-            .AtWave(Shipped.settings.rateMePopupAfterWave + 1)
+            .AtWave(Towns.Shipped.settings.rateMePopupAfterWave + 1)
             .With(save =>
             {
                 save.lastDailyRewardClaim = DateTime.Now;

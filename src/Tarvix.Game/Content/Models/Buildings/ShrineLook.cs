@@ -25,11 +25,11 @@ public static class ShrineLook
     public static void Build(SceneObject look, int level)
     {
         var floor = Floor(level);
-        look.AddPart("Base", Bases[level])
+        var basePart = look.AddPart("Base", Bases[level])
             .AddPressBox(default, new(3.9f, floor, 1.2f))
             .AddPressBox(default, new(2.4f, floor, 3.4f))
             .AddPressBox(new(0, floor, 0), new(1.2f, 0.5f, 0.7f));
-        AddRingPressBoxes(look.FindChild("Base")!, level);
+        AddRingPressBoxes(basePart, level);
         look.AddPart("Light", Light, new(0, floor + 0.75f, 0));
         var size = 0.95f + 0.11f * level;
         look.AddPart("Crystal", Crystals[level], new(0, floor + 1.3f, 0))

@@ -9,8 +9,9 @@ internal sealed class TownTerrain : Terrain
 
     private static readonly Vector2 Green = new(3, 1.5f);
     private static readonly Vector2 Hayfield = new(2.8f, 17.4f);
-    private static readonly Vector2 MineralDeposit = new(-7, 4);
-    private static readonly Vector2 TearDeposit = new(-15, -11);
+    // The deposits lie where the town puts them, seen from above.
+    private static readonly Vector2 MineralDeposit = new(Town.MineralDeposit.X, Town.MineralDeposit.Z);
+    private static readonly Vector2 TearDeposit = new(Town.TearDeposit.X, Town.TearDeposit.Z);
 
     // The woods reach a strip further west than the town's view ever looks, for the fight's wider one.
     public TownTerrain() : base(LandscapeTheme.Meadow, west: -48, east: 78)
